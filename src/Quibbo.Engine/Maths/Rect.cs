@@ -13,6 +13,15 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public static Rect Around(Vector2 center, Vector2 size) => new(center - size / 2, center + size / 2);
 
+    /// <summary>The smallest rectangle that holds the points; empty when there are none.</summary>
+    public static Rect Enclosing(ReadOnlySpan<Vector2> points)
+    {
+        var bounds = points.IsEmpty ? default : new Rect(points[0], points[0]);
+        foreach (var point in points)
+            bounds = bounds.Including(point);
+        return bounds;
+    }
+
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X < Max.X && point.Y >= Min.Y && point.Y < Max.Y;
 
     public bool Overlaps(Rect other) =>

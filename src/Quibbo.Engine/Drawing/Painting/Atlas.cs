@@ -1,0 +1,114 @@
+using SkiaSharp;
+
+namespace Quibbo.Engine;
+
+/// <summary>Rasterises sprites at about the size they have on screen, and keeps the results while they are of use.</summary>
+sealed class Atlas(GRRecordingContext? device) : IDisposable
+{
+    const int MaxPackedSide = 640;
+    const int MaxSide = 8192;
+    const float MaxPixels = 4096 * 4096;
+    const int UsualPages = 6;
+    const int KeepLooseFrames = 600;
+
+    /// <summary>Small art is drawn a little larger than shown, which keeps it sharp between pixels.</summary>
+    const float Oversampling = 1.15f;
+
+    readonly List<AtlasPage> _pages = [];
+    readonly Dictionary<(Sprite, int, int), Raster> _packed = [];
+    readonly Dictionary<(object, int, int, Wrap), LooseImage> _loose = [];
+    int _pageLimit = UsualPages;
+    long _frame;
+    long _lastCleared = -1;
+
+    /// <summary>Lets go of what has piled up. Rasters from earlier frames are void afterwards.</summary>
+    public void BeginFrame()
+    {
+        // A single frame that needs many pages must not empty the atlas over and over.
+        if (_frame++ == _lastCleared)
+            _pageLimit = Math.Max(UsualPages, _pages.Count * 2);
+        if (_pages.Count > _pageLimit)
+            ClearPages();
+
+        foreach (var (key, image) in _loose)
+            if (_frame - image.LastUsed > (key.Item1 is Sprite ? KeepLooseFrames : 1) && _loose.Remove(key))
+                image.Dispose();
+    }
+
+    /// <summary>The sprite on a shared page with clear pixels around it, unless it is too large for that.</summary>
+    public Raster? Packed(Sprite sprite, Vector2 sizeOnScreen)
+    {
+        if (sprite.Texture is not null || Math.Max(sizeOnScreen.X, sizeOnScreen.Y) > MaxPackedSide)
+            return Loose(sprite, sizeOnScreen, Wrap.None);
+
+        var (width, height) = SizeFor(sprite, sizeOnScreen * Oversampling, stepsPerDoubling: 2);
+        if (_packed.TryGetValue((sprite, width, height), out var raster))
+            return raster;
+
+        using var image = sprite.Rasterise(width, height);
+        return _packed[(sprite, width, height)] = Pack(image);
+    }
+
+    /// <summary>The sprite as an image of its own; absent for a camera's target that is still empty.</summary>
+    public Raster? Loose(Sprite sprite, Vector2 sizeOnScreen, Wrap wrap)
+    {
+        var pixels = sprite.Texture?.Image;
+        if (sprite.Texture is not null && pixels is null)
+            return null;
+
+        // Large pictures are slow to redraw, so a zoom crosses few of their steps.
+        var (width, height) = pixels is null ? SizeFor(sprite, sizeOnScreen * 0.9f, stepsPerDoubling: 1) : default;
+        var key = ((object?)pixels ?? sprite, width, height, wrap);
+        if (!_loose.TryGetValue(key, out var loose))
+        {
+            using var drawn = pixels is null ? sprite.Rasterise(width, height) : null;
+            using var uploaded = device is GRContext context ? drawn?.ToTextureImage(context) : null;
+            _loose[key] = loose = new LooseImage(uploaded ?? drawn ?? pixels!, wrap);
+        }
+
+        loose.LastUsed = _frame;
+        return loose.Raster;
+    }
+
+    public void Dispose()
+    {
+        ClearPages();
+        foreach (var image in _loose.Values)
+            image.Dispose();
+    }
+
+    static (int Width, int Height) SizeFor(Sprite sprite, Vector2 wanted, int stepsPerDoubling)
+    {
+        var scale = Vector2.Max(wanted, Vector2.One) / sprite.PixelSize;
+        var (least, most) = (Math.Min(scale.X, scale.Y), Math.Max(scale.X, scale.Y));
+
+        // A squash keeps the raster of the round body; only a real stretch gets its own.
+        var size =
+            sprite.PixelSize
+            * (most < least * 1.5f ? new Vector2(Step(most)) : new Vector2(Step(scale.X), Step(scale.Y)));
+        size = Vector2.Min(size, new Vector2(MaxSide));
+        size *= Math.Min(1, MathF.Sqrt(MaxPixels / (size.X * size.Y)));
+        return ((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
+
+        float Step(float value) => float.Exp2(MathF.Ceiling(MathF.Log2(value) * stepsPerDoubling) / stepsPerDoubling);
+    }
+
+    Raster Pack(SKImage image)
+    {
+        for (var i = 0; ; i++)
+        {
+            if (i == _pages.Count)
+                _pages.Add(new AtlasPage(device));
+            if (_pages[i].Add(image) is { } raster)
+                return raster;
+        }
+    }
+
+    void ClearPages()
+    {
+        _pages.ForEach(page => page.Dispose());
+        _pages.Clear();
+        _packed.Clear();
+        _lastCleared = _frame;
+    }
+}

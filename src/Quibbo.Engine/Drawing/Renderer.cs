@@ -1,0 +1,117 @@
+using SkiaSharp;
+
+namespace Quibbo.Engine;
+
+/// <summary>Draws the running game: every camera in turn, then whatever lies over the whole screen.</summary>
+public static class Renderer
+{
+    static readonly Global<DrawOrder> _order = new(() => new DrawOrder());
+    static readonly Global<HashSet<Component>> _reported = new(() => []);
+
+    /// <summary>One for each graphics device. They hold nothing but pictures, and so outlast a restart.</summary>
+    static readonly Dictionary<nint, Painter> _painters = [];
+
+    /// <summary>Draws onto the canvas of a surface of <see cref="Display.Size"/>, on a graphics device or in memory.</summary>
+    public static void Draw(SKCanvas canvas)
+    {
+        var painter = PainterFor(canvas.Context);
+        painter.BeginFrame();
+        _order.Value.Collect();
+
+        foreach (var camera in _order.Value.Cameras)
+            if (camera.Target is { } target)
+            {
+                using var surface = Skia.NewSurface(painter.Device, target.Width, target.Height);
+                Pass(painter, surface.Canvas, camera);
+                target.Image = surface.Snapshot();
+            }
+
+        canvas.Clear(SKColors.Black);
+        foreach (var camera in _order.Value.Cameras)
+            if (camera.Target is null)
+                Pass(painter, canvas, camera);
+        Pass(painter, canvas, null);
+    }
+
+    /// <summary>The picture as it is now, drawn on the CPU.</summary>
+    public static Texture Snapshot()
+    {
+        using var surface = Skia.NewSurface(null, Display.Width, Display.Height);
+        Draw(surface.Canvas);
+        using var image = surface.Snapshot();
+        using var bitmap = SKBitmap.FromImage(image);
+        return Texture.From(bitmap);
+    }
+
+    /// <summary>Frees what was kept from earlier frames; due before the graphics device goes away.</summary>
+    public static void Release()
+    {
+        foreach (var painter in _painters.Values)
+            painter.Dispose();
+        _painters.Clear();
+    }
+
+    static void Pass(Painter painter, SKCanvas canvas, Camera? camera)
+    {
+        painter.BeginPass(canvas, camera?.PixelSize ?? Display.Size, camera);
+        if (camera?.Background is { } background)
+            canvas.Clear(background.ToSkia());
+
+        var shown = camera?.Bounds ?? new Rect(Vector2.Zero, Display.Size);
+        var saved = canvas.SaveCount;
+        foreach (var entry in _order.Value.Views)
+        {
+            var view = entry.View;
+            try
+            {
+                if (!view.IsSeenBy(camera, shown))
+                    continue;
+                painter.Place(view.LocalToWorld);
+                view.Draw(painter);
+            }
+            catch (Exception error)
+            {
+                canvas.RestoreToCount(saved);
+                Report(view, error);
+            }
+        }
+
+        painter.Flush();
+        if (camera is not null)
+            ApplyEffects(painter, camera.Owner.Components);
+    }
+
+    static void ApplyEffects(Painter painter, ListView<Component> components)
+    {
+        foreach (var component in components)
+        {
+            if (!component.IsRunning || component is not IImageEffect effect)
+                continue;
+            try
+            {
+                if (
+                    (!effect.IsDecoration || Display.Quality.Decorations)
+                    && effect.HandleRenderImage() is { Shader: not null } material
+                )
+                    painter.Filter(material);
+            }
+            catch (Exception error)
+            {
+                Report(component, error);
+            }
+        }
+    }
+
+    /// <summary>Logs once for each component, since what fails in one frame fails in all that follow.</summary>
+    static void Report(Component culprit, Exception error)
+    {
+        if (_reported.Value.Add(culprit))
+            Logger.Error(error, culprit);
+    }
+
+    static Painter PainterFor(GRRecordingContext? device)
+    {
+        var key = device?.Handle ?? 0;
+        return _painters.TryGetValue(key, out var painter) ? painter : _painters[key] = new Painter(device);
+    }
+}
