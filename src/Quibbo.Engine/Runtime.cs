@@ -32,6 +32,7 @@ public static class Runtime
     public static void Tick()
     {
         Clock.Advance();
+        Input.BeginTick();
         RunPosted();
         Behaviours.StartPending();
 
@@ -50,6 +51,7 @@ public static class Runtime
 
         // What was made late in the tick must not be drawn before it has started.
         Behaviours.StartPending();
+        Preferences.EndTick();
     }
 
     /// <summary>Gives everyone the quit notice, then tears the game down.</summary>
@@ -59,11 +61,19 @@ public static class Runtime
             return;
         Behaviours.Notify(Hook.AppQuit);
         Scene.Clear(includeKept: true);
+        Preferences.Flush();
         IsRunning = false;
     }
 
     /// <summary>Runs an action on the main thread at the start of the next tick. Safe from any thread.</summary>
     public static void Post(Action action) => _posted.Enqueue(action);
+
+    /// <summary>Works on another thread and brings the result to the main one, unless the game has restarted since.</summary>
+    internal static void InBackground<T>(Func<Task<T>> work, Action<T> done)
+    {
+        var posted = _posted;
+        Task.Run(work).ContinueWith(task => posted.Enqueue(() => done(task.Result)), TaskScheduler.Default);
+    }
 
     public static void NotifyFocus(bool hasFocus) => Behaviours.Notify(hasFocus ? Hook.FocusGained : Hook.FocusLost);
 

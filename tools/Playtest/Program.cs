@@ -1,1 +1,28 @@
-return 0;
+namespace Quibbo.Playtest;
+
+/// <summary>The developers' tool: runs the command that the first argument names.</summary>
+static class Program
+{
+    static int Main(string[] arguments)
+    {
+        var commands = Every<ICommand>().OrderBy(command => command.Name).ToList();
+        try
+        {
+            var command = commands.Find(command => command.Name == arguments.FirstOrDefault());
+            return command?.Run(arguments[1..]) ?? throw new UsageException("Name a command.");
+        }
+        catch (UsageException error)
+        {
+            Console.Error.WriteLine(error.Message);
+            foreach (var command in commands)
+                Console.Error.WriteLine($"  Playtest {command.Name} {command.Usage}");
+            return 2;
+        }
+    }
+
+    /// <summary>One of each class in this tool that is a <typeparamref name="T"/>, so that nobody keeps a list.</summary>
+    public static IEnumerable<T> Every<T>() =>
+        from type in typeof(Program).Assembly.GetTypes()
+        where !type.IsAbstract && type.IsAssignableTo(typeof(T))
+        select (T)Activator.CreateInstance(type)!;
+}

@@ -1,0 +1,85 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Quibbo.Tests;
+
+/// <summary>A process of a test's own, whose output is collected and which does not outlive it.</summary>
+sealed class ChildProcess : IDisposable
+{
+    readonly Process _process;
+
+    /// <summary>A variable set to null is taken out of the environment.</summary>
+    public ChildProcess(
+        string program,
+        IEnumerable<string> arguments,
+        params (string Name, string? Value)[] environment
+    )
+    {
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+        _process = Process.Start(start)!;
+        Collect(_process.StandardOutput, Output);
+        Collect(_process.StandardError, Errors);
+    }
+
+    public ConcurrentQueue<string> Output { get; } = [];
+    public ConcurrentQueue<string> Errors { get; } = [];
+    public bool HasExited => _process.HasExited;
+
+    List<Thread> Readers { get; } = [];
+
+    /// <summary>Runs an assembly that lies beside the tests.</summary>
+    public static ChildProcess Dotnet(
+        string assembly,
+        IEnumerable<string> arguments,
+        params (string, string?)[] environment
+    ) => new("dotnet", [Path.Combine(AppContext.BaseDirectory, assembly), .. arguments], environment);
+
+    public string FirstLine()
+    {
+        Patience.Until(() => !Output.IsEmpty || !Readers[0].IsAlive, "a line of output");
+        return Output.FirstOrDefault() ?? throw new InvalidOperationException(string.Join('\n', Errors));
+    }
+
+    /// <summary>Waits for the end and returns the exit code.</summary>
+    public int Finish()
+    {
+        Patience.Until(() => HasExited && !Readers.Exists(reader => reader.IsAlive), "the process to end");
+        return _process.ExitCode;
+    }
+
+    /// <summary>Asks it to end, with SIGTERM, and returns the exit code.</summary>
+    public int Terminate()
+    {
+        using var kill = new ChildProcess("sh", ["-c", $"kill {_process.Id}"]);
+        kill.Finish();
+        return Finish();
+    }
+
+    public void Dispose()
+    {
+        _process.Kill();
+        Finish();
+        _process.Dispose();
+    }
+
+    void Collect(StreamReader stream, ConcurrentQueue<string> lines)
+    {
+        Readers.Add(
+            new(() =>
+            {
+                while (stream.ReadLine() is { } line)
+                    lines.Enqueue(line);
+            })
+            {
+                IsBackground = true,
+            }
+        );
+        Readers[^1].Start();
+    }
+}

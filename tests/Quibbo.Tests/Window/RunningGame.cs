@@ -1,0 +1,126 @@
+using SkiaSharp;
+
+namespace Quibbo.Tests;
+
+/// <summary>
+/// The real program in a window on a display of its own. Places are shares of the window from its lower left corner.
+/// </summary>
+sealed class RunningGame : IDisposable
+{
+    readonly VirtualDisplay _display = new();
+    readonly string _window = "";
+
+    public RunningGame(string dataFolder, params string[] arguments)
+    {
+        Process = Launch(_display.Name, ["--data-dir", dataFolder, .. arguments]);
+        try
+        {
+            string[] found = [];
+            Until(() => (found = _display.Do("search --onlyvisible --name ^Quibbo$")).Length > 0, "the window");
+            _window = found[0];
+            _display.Do($"windowmove {_window} 0 0 windowfocus {_window}");
+            Until(() => Area.Location == default, "the window to move");
+            UntilPicture(picture => picture.Pixels.Distinct().Skip(100).Any(), "the first picture");
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public ChildProcess Process { get; }
+
+    public SKRectI Area =>
+        _display.Do($"getwindowgeometry --shell {_window}").Select(line => int.Parse(line.Split('=')[1])).ToArray()
+            is [_, var x, var y, var width, var height, ..]
+            ? SKRectI.Create(x, y, width, height)
+            : throw new InvalidOperationException($"The window is gone.\n{string.Join('\n', Process.Errors)}");
+
+    /// <summary>Starts the program on the named display, or on none, without waiting for a window.</summary>
+    public static ChildProcess Launch(string? display, params string[] arguments) =>
+        ChildProcess.Dotnet(
+            "Quibbo.dll",
+            arguments,
+            ("DISPLAY", display),
+            ("WAYLAND_DISPLAY", null),
+            ("XDG_RUNTIME_DIR", Path.GetTempPath()),
+            ("SDL_AUDIO_DRIVER", "dummy"),
+            ("SDL_VIDEO_X11_SCALING_FACTOR", "1")
+        );
+
+    public void Click(Vector2 place) => _display.Do($"{MoveTo(place)} click 1");
+
+    public void Drag(Vector2 from, Vector2 to) => _display.Do($"{MoveTo(from)} mousedown 1 {MoveTo(to)} mouseup 1");
+
+    /// <summary>Presses and releases a key by its X name, such as "space".</summary>
+    public void Press(string key) => _display.Do($"key {key}");
+
+    public void Resize(int width, int height)
+    {
+        _display.Do($"windowsize {_window} {width} {height}");
+        Until(() => Area.Size == new SKSizeI(width, height), "the new size");
+    }
+
+    public SKBitmap Screenshot() => _display.Capture(Area);
+
+    /// <summary>Waits for a picture that passes; the last one that did not is left in the temporary folder.</summary>
+    public void UntilPicture(Func<SKBitmap, bool> passes, string what)
+    {
+        SKBitmap? last = null;
+        try
+        {
+            Until(
+                () =>
+                {
+                    last?.Dispose();
+                    return passes(last = Screenshot());
+                },
+                what
+            );
+        }
+        catch when (last is not null)
+        {
+            File.WriteAllBytes(
+                Path.Combine(Path.GetTempPath(), $"quibbo - {what}.png"),
+                last.Encode(SKEncodedImageFormat.Png, 100).ToArray()
+            );
+            throw;
+        }
+    }
+
+    /// <summary>Waits, and fails at once should the program end meanwhile.</summary>
+    public void Until(Func<bool> condition, string what) =>
+        Patience.Until(
+            () =>
+            {
+                Assert.False(
+                    Process.HasExited,
+                    $"The program ended before {what}.\n{string.Join('\n', Process.Errors)}"
+                );
+                Thread.Sleep(50);
+                return condition();
+            },
+            what
+        );
+
+    /// <summary>Ends it as a logout would, and expects a clean exit with no error on the way.</summary>
+    public void Quit()
+    {
+        int code = Process.Terminate();
+        Assert.Empty(Process.Errors);
+        Assert.Equal(0, code);
+    }
+
+    public void Dispose()
+    {
+        Process.Dispose();
+        _display.Dispose();
+    }
+
+    string MoveTo(Vector2 place)
+    {
+        var area = Area;
+        return $"mousemove {area.Left + (int)(place.X * area.Width)} {area.Bottom - (int)(place.Y * area.Height)}";
+    }
+}

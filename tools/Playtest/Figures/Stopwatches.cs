@@ -1,0 +1,33 @@
+using System.Diagnostics;
+
+namespace Quibbo.Playtest;
+
+/// <summary>Timing that holds up on a busy machine.</summary>
+static class Stopwatches
+{
+    const int Rounds = 31;
+
+    // Long enough for the runtime to recompile hot code.
+    static readonly TimeSpan _warmUp = TimeSpan.FromSeconds(1);
+
+    /// <summary>How many times as long <paramref name="ours"/> takes as <paramref name="bare"/>.</summary>
+    public static double Ratio(Action ours, Action bare, int calls) =>
+        Ratio(() => Seconds(ours, calls), () => Seconds(bare, calls));
+
+    /// <summary>The median ratio of two timings taken in turns, so that both meet the same load.</summary>
+    public static double Ratio(Func<double> ours, Func<double> bare)
+    {
+        for (var warming = Stopwatch.StartNew(); warming.Elapsed < _warmUp; )
+            _ = ours() + bare();
+        return Enumerable.Range(0, Rounds).Select(_ => ours() / bare()).Order().ElementAt(Rounds / 2);
+    }
+
+    /// <summary>The mean time of one call.</summary>
+    public static double Seconds(Action action, int calls)
+    {
+        long start = Stopwatch.GetTimestamp();
+        for (int call = 0; call < calls; call++)
+            action();
+        return Stopwatch.GetElapsedTime(start).TotalSeconds / calls;
+    }
+}
