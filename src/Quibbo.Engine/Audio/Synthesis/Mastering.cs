@@ -1,0 +1,52 @@
+namespace Quibbo.Engine;
+
+/// <summary>Turns a recipe into a finished clip: no offset, no click at either end, a set loudness, no clipping.</summary>
+static class Mastering
+{
+    /// <summary>Peaks above the knee are rounded off, never to pass the ceiling.</summary>
+    const float Knee = 0.55f,
+        Ceiling = 0.9f;
+    const float RumbleCutoff = 25,
+        EarCutoff = 150;
+    const float HitWindow = 0.1f;
+
+    public static float[] Finish(Signal recipe, float loudness)
+    {
+        var samples = recipe.IsLoop ? recipe.Render() : recipe.HighPass(RumbleCutoff).Fade(0.001f, 0.008f).Render();
+        var measured = Loudness(samples, recipe.IsLoop);
+        if (!float.IsFinite(measured))
+            return samples;
+
+        var gain = MathF.Pow(10, (loudness - measured) / 20);
+        foreach (ref var sample in samples.AsSpan())
+        {
+            sample *= gain;
+            var over = (MathF.Abs(sample) - Knee) / (Ceiling - Knee);
+            if (over > 0)
+                sample = MathF.CopySign(Knee + (Ceiling - Knee) * MathF.Tanh(over), sample);
+        }
+        return samples;
+    }
+
+    /// <summary>
+    /// In decibels below full scale: over the whole of a loop, or the loudest moment of anything else. Deep bass counts
+    /// for little, as it does to the ear.
+    /// </summary>
+    public static float Loudness(ReadOnlySpan<float> samples, bool isLoop)
+    {
+        var window = new float[isLoop ? Math.Max(1, samples.Length) : Signal.Count(HitWindow)];
+        var ear = new Resonator();
+        ear.Tune(EarCutoff, 0.5f);
+        double energy = 0,
+            most = 0;
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var heard = ear.Step(samples[i]).High;
+            ref var oldest = ref window[i % window.Length];
+            energy += heard * heard - oldest;
+            oldest = heard * heard;
+            most = Math.Max(most, energy);
+        }
+        return (float)(10 * Math.Log10(most / window.Length));
+    }
+}
