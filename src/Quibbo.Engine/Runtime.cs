@@ -50,8 +50,8 @@ public static class Runtime
         Scene.SwitchIfAsked();
 
         // What was made late in the tick must not be drawn before it has started.
-        Mixer.Main.Tick();
         Behaviours.StartPending();
+        Mixer.Main.Tick();
         Preferences.EndTick();
     }
 

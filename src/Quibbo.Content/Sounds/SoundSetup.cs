@@ -1,0 +1,38 @@
+namespace Quibbo.Content;
+
+/// <summary>The sound's managers, the mixer's snapshots and the buttons' default sounds.</summary>
+public static class SoundSetup
+{
+    public const string FullMix = "LevelStart";
+
+    static readonly MixerSnapshots _snapshots = new(
+        new(FullMix),
+        new("BossIntro") { [Bus.Music] = new(0.35f, Cutoff: 700), [Bus.Ambience] = new(0.4f) },
+        new("EndGame")
+        {
+            [Bus.Music] = new(0.65f, Cutoff: 1100),
+            [Bus.Ambience] = new(0.35f, Cutoff: 1500),
+            [Bus.Effects] = new(0.7f),
+        }
+    );
+
+    [Resource(nameof(SoundManager))]
+    public static SoundManager SoundManager =>
+        Catalog.Template<SoundManager>(nameof(SoundManager), manager => manager.audioMixer = _snapshots);
+
+    [Resource(nameof(VibrationManager))]
+    public static VibrationManager VibrationManager => Catalog.Template<VibrationManager>(nameof(VibrationManager));
+
+    public static ButtonSound ButtonYes =>
+        Catalog.Template<ButtonSound>(nameof(ButtonYes), button => button.Playing([Sounds.Click], spread: 0.05f));
+
+    public static ButtonSound ButtonNo =>
+        Catalog.Template<ButtonSound>(nameof(ButtonNo), button => button.Playing([Sounds.Denied], spread: 0.02f));
+
+    [Setup]
+    static void PreloadLibrary()
+    {
+        foreach (var sound in SoundLibrary.All)
+            Mixer.Main.Preload(sound);
+    }
+}
