@@ -3,7 +3,10 @@
 
 namespace Quibbo.Tests;
 
-/// <summary>Gives each test a fresh game with an empty scene and a new save. A logged error fails the test.</summary>
+/// <summary>
+/// Gives each test a fresh game with an empty scene and a new save. A logged error fails the test. Set a test class up in
+/// its constructor: field initialisers run before the game has started.
+/// </summary>
 public abstract class GameTest : IDisposable
 {
     protected GameTest()
