@@ -96,10 +96,12 @@ public static class Runtime
     static void Step()
     {
         Behaviours.Run(Phase.PhysicsStep);
+        Physics.Simulate(Clock.Delta);
 
         // Counted between the simulation and its contact hooks: a wait begun in one of those is for the next step.
         Clock.CountStep();
 
+        Physics.RunHooks();
         Routines.ResumeAfterStep();
     }
 

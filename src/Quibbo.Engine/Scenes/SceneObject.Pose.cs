@@ -9,6 +9,9 @@ public sealed partial class SceneObject
     uint _poseVersion;
     bool _isStale = true;
 
+    /// <summary>Raised when <see cref="PoseVersion"/> goes out of date. A handler may only take note.</summary>
+    internal event Action? Moved;
+
     public Vector2 LocalPosition
     {
         get;
@@ -108,6 +111,7 @@ public sealed partial class SceneObject
         if (_isStale)
             return;
         _isStale = true;
+        Moved?.Invoke();
         foreach (var child in _children)
             child.Invalidate();
     }

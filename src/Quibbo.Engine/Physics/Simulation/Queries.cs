@@ -1,0 +1,87 @@
+using nkast.Aether.Physics2D.Collision;
+
+namespace Quibbo.Engine;
+
+/// <summary>Finds colliders by place.</summary>
+sealed class Queries
+{
+    const float MaxLength = 100_000;
+
+    readonly PhysicsWorld _world;
+    readonly IBroadPhase _tree;
+    readonly BroadPhaseQueryCallback _gather;
+    readonly List<Piece> _near = [];
+
+    public Queries(PhysicsWorld world, IBroadPhase tree)
+    {
+        (_world, _tree) = (world, tree);
+        _gather = proxy =>
+        {
+            _near.Add(Piece.Of(tree.GetProxy(proxy).Fixture));
+            return true;
+        };
+    }
+
+    /// <summary>The pieces whose bounds reach the box spanned by two points and a margin; valid until the next call.</summary>
+    public List<Piece> Near(Vector2 a, Vector2 b, float margin)
+    {
+        var grow = new Vector2(margin);
+        var box = new AABB((Vector2.Min(a, b) - grow).ToSim(), (Vector2.Max(a, b) + grow).ToSim());
+        _near.Clear();
+        _tree.Query(_gather, ref box);
+        return _near;
+    }
+
+    public RayHit? Cast(Vector2 origin, float radius, Vector2 direction, float length, LayerMask mask)
+    {
+        _world.Sync();
+        direction = Planar.DirectionOr(direction, Vector2.Zero);
+        length = Math.Clamp(length, 0, MaxLength);
+        foreach (var ground in _world.Filled)
+            if (IsIn(mask, ground) && ground.Fills(origin))
+                return new RayHit(ground.Source, origin, -direction, 0);
+
+        Piece? first = null;
+        var firstNormal = Vector2.Zero;
+        foreach (var piece in Near(origin, origin + direction * length, radius))
+        {
+            if (!IsIn(mask, piece.Collider))
+                continue;
+            var toBody = piece.Collider.Body.FromWorld();
+            var (start, heading) = (Vector2.Transform(origin, toBody), Vector2.TransformNormal(direction, toBody));
+            var distance = piece.Shape.Cast(start, radius, heading, out var normal);
+            if (distance < length || (distance == length && (first == null || piece.Collider.Id < first.Collider.Id)))
+                (first, firstNormal, length) = (piece, normal, distance);
+        }
+        if (first == null)
+            return null;
+
+        var body = first.Collider.Body;
+        var stop = Vector2.Transform(origin + direction * length, body.FromWorld());
+        var point = Vector2.Transform(first.Shape.Nearest(stop), body.ToWorld());
+        return new RayHit(first.Collider.Source, point, Vector2.TransformNormal(firstNormal, body.ToWorld()), length);
+    }
+
+    public void Overlap(Vector2 center, float radius, LayerMask mask, List<Collider> found)
+    {
+        _world.Sync();
+        found.Clear();
+        foreach (var ground in _world.Filled)
+            if (IsIn(mask, ground) && ground.Fills(center))
+                AddByAge(found, ground);
+        foreach (var (collider, shape, _) in Near(center, center, radius))
+            if (IsIn(mask, collider) && shape.Touches(Vector2.Transform(center, collider.Body.FromWorld()), radius))
+                AddByAge(found, collider);
+    }
+
+    static bool IsIn(LayerMask mask, ColliderTwin collider) => mask.Contains(collider.Source.Owner.Layer);
+
+    static void AddByAge(List<Collider> found, ColliderTwin collider)
+    {
+        var at = 0;
+        while (at < found.Count && found[at].Twin!.Id < collider.Id)
+            at++;
+        if (at == found.Count || found[at] != collider.Source)
+            found.Insert(at, collider.Source);
+    }
+}
