@@ -42,6 +42,8 @@ public static class Runtime
         Behaviours.Run(Phase.Frame);
         Routines.ResumeAfterFrame();
         DelayedCalls.FireDue();
+        Tweens.Tick();
+        ClipRunner.TickAll();
 
         Behaviours.Run(Phase.LateFrame);
         Routines.ResumeAtEndOfFrame();
