@@ -17,7 +17,7 @@ static class DataFolder
         );
 
     /// <summary>Holds the folder until disposed. A folder that cannot be written needs no holding: null.</summary>
-    public static IDisposable? Claim(string folder)
+    public static IDisposable? Claim(string folder, Action<Exception> unwritable)
     {
         try
         {
@@ -35,6 +35,7 @@ static class DataFolder
         }
         catch (Exception error) when (Disk.Refused(error))
         {
+            unwritable(error);
             return null;
         }
     }

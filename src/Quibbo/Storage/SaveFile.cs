@@ -31,6 +31,14 @@ sealed class SaveFile(string folder, Action<string> report) : ISaveStore, IDispo
         _writing = _writing.ContinueWith(_ => WriteNewest(), TaskScheduler.Default);
     }
 
+    /// <summary>Tells the player, once.</summary>
+    public void ReportUnwritable(Exception error)
+    {
+        if (!_reportedFailure)
+            report($"Progress cannot be saved: {error.Message}");
+        _reportedFailure = true;
+    }
+
     public void Dispose()
     {
         _writing.Wait();
@@ -49,9 +57,7 @@ sealed class SaveFile(string folder, Action<string> report) : ISaveStore, IDispo
         {
             // Kept for one more try at quit, unless a newer one has come.
             Interlocked.CompareExchange(ref _unwritten, snapshot, null);
-            if (!_reportedFailure)
-                report($"Progress cannot be saved: {error.Message}");
-            _reportedFailure = true;
+            ReportUnwritable(error);
         }
     }
 

@@ -104,10 +104,11 @@ sealed class RunningGame : IDisposable
             what
         );
 
-    /// <summary>Ends it as a logout would, and expects a clean exit with no error on the way.</summary>
+    /// <summary>Closes the window, and expects a clean exit with no error on the way.</summary>
     public void Quit()
     {
-        int code = Process.Terminate();
+        _display.AskToClose(nint.Parse(_window));
+        int code = Process.Finish();
         Assert.Empty(Process.Errors);
         Assert.Equal(0, code);
     }

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quibbo.Tests;
@@ -6,13 +7,14 @@ namespace Quibbo.Tests;
 /// <summary>An X server with no screen, whose picture lies in a file.</summary>
 sealed class VirtualDisplay : IDisposable
 {
+    const string X11 = "libX11.so.6";
     const int Width = 1920,
         Height = 1080;
 
     readonly TempFolder _folder = new();
     readonly ChildProcess _server;
 
-    public VirtualDisplay()
+    public VirtualDisplay(params string[] options)
     {
         _server = new(
             "Xvfb",
@@ -28,6 +30,7 @@ sealed class VirtualDisplay : IDisposable
                 "tcp",
                 "-nocursor",
                 "-noreset",
+                .. options,
             ]
         );
         Name = $":{_server.FirstLine()}";
@@ -41,6 +44,29 @@ sealed class VirtualDisplay : IDisposable
         using var tool = new ChildProcess("xdotool", command.Split(' '), ("DISPLAY", Name));
         tool.Finish();
         return [.. tool.Output];
+    }
+
+    /// <summary>Sends the message that a window manager sends for a click on the close button; xdotool cannot.</summary>
+    public void AskToClose(nint window)
+    {
+        const int ClientMessage = 33,
+            EventWords = 24,
+            BitsPerValue = 32;
+        nint display = XOpenDisplay(Name);
+        nint[] message =
+        [
+            ClientMessage,
+            0,
+            0,
+            display,
+            window,
+            XInternAtom(display, "WM_PROTOCOLS", false),
+            BitsPerValue,
+            XInternAtom(display, "WM_DELETE_WINDOW", false),
+        ];
+        Array.Resize(ref message, EventWords);
+        XSendEvent(display, window, false, 0, message);
+        XCloseDisplay(display);
     }
 
     public SKBitmap Capture(SKRectI area)
@@ -67,4 +93,16 @@ sealed class VirtualDisplay : IDisposable
         _server.Dispose();
         _folder.Dispose();
     }
+
+    [DllImport(X11)]
+    static extern nint XOpenDisplay(string name);
+
+    [DllImport(X11)]
+    static extern nint XInternAtom(nint display, string name, bool onlyIfExists);
+
+    [DllImport(X11)]
+    static extern void XSendEvent(nint display, nint window, bool propagate, nint mask, nint[] message);
+
+    [DllImport(X11)]
+    static extern void XCloseDisplay(nint display);
 }

@@ -83,7 +83,7 @@ public sealed class Sprite
     }
 
     /// <summary>Draws the picture on the CPU, filling an image of the given size.</summary>
-    internal SKImage Rasterise(int width, int height)
+    public SKImage Rasterise(int width, int height)
     {
         var drawing = _drawing!.Value;
         using var surface = SKSurface.Create(Skia.ImageInfo(width, height));

@@ -1,0 +1,96 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Quibbo.Desktop;
+
+/// <summary>The native window with its OpenGL context.</summary>
+sealed unsafe class GameWindow : IDisposable
+{
+    const string Title = "Quibbo";
+    const int FirstWidth = 1280,
+        FirstHeight = 720,
+        LeastWidth = 480,
+        LeastHeight = 270;
+    const float StandardDotsPerInch = 96;
+
+    readonly SDL_Window* _window;
+    readonly SDL_GLContextState* _context;
+
+    public GameWindow()
+    {
+        SDL_SetAppMetadata(Title, App.Version, "quibbo");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        // The engine lets the mouse and the first finger stand in for each other by itself.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0"u8);
+        // Left to choose, SDL would fall back on a window that nobody can see.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland"u8);
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new CannotStartException($"Quibbo found no display: {SDL_GetError()}");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GlSurface.StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        _window = SDL_CreateWindow(
+            Title,
+            FirstWidth,
+            FirstHeight,
+            SDL_WindowFlags.SDL_WINDOW_OPENGL
+                | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+                | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+        );
+        _context = _window is null ? null : SDL_GL_CreateContext(_window);
+        if (_context is null)
+            throw new CannotStartException($"Quibbo needs OpenGL 3.3: {SDL_GetError()}");
+
+        SDL_SetWindowMinimumSize(_window, LeastWidth, LeastHeight);
+        SDL_GL_SetSwapInterval(1);
+    }
+
+    public Vector2 PixelSize
+    {
+        get
+        {
+            int width,
+                height;
+            SDL_GetWindowSizeInPixels(_window, &width, &height);
+            return new(Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    /// <summary>Pixels per unit of the coordinates that mouse events come in.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(_window) is > 0 and var density ? density : 1;
+
+    public float DotsPerInch => StandardDotsPerInch * Math.Max(1, SDL_GetWindowDisplayScale(_window));
+
+    public bool IsMinimised => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    public void Present() => SDL_GL_SwapWindow(_window);
+
+    public void SetIcon(SKImage icon)
+    {
+        using var pixels = new SKBitmap(icon.Width, icon.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        icon.ReadPixels(pixels.Info, pixels.GetPixels());
+        var surface = SDL_CreateSurfaceFrom(
+            pixels.Width,
+            pixels.Height,
+            SDL_PIXELFORMAT_RGBA32,
+            pixels.GetPixels(),
+            pixels.RowBytes
+        );
+        SDL_SetWindowIcon(_window, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(_window);
+        SDL_Quit();
+    }
+}
