@@ -1,0 +1,40 @@
+namespace Quibbo.Content;
+
+/// <summary>The physics layers, who meets whom, and gravity.</summary>
+public static class Layers
+{
+    public const float Gravity = -20;
+
+    /// <summary>Terrain, and whatever else a creature can stand on.</summary>
+    public static readonly Layer Ground = Layer.Named("Ground");
+    public static readonly Layer Player = Layer.Named("Player");
+    public static readonly Layer Enemy = Layer.Named("Enemy");
+
+    /// <summary>Loose things that take part in a fight: crates, boulders, bombs, bullets.</summary>
+    public static readonly Layer Props = Layer.Named("Props");
+
+    /// <summary>Shards and shed armour: they land on the ground and trip nobody.</summary>
+    public static readonly Layer Debris = Layer.Named("Debris");
+    public static readonly Layer Pickup = Layer.Named("Pickup");
+
+    /// <summary>The abyss, whose touch kills.</summary>
+    public static readonly Layer Danger = Layer.Named("Danger");
+
+    /// <summary>The dead and the sunk, who meet nothing but the abyss.</summary>
+    public static readonly Layer FloatingInWater = Layer.Named("FloatingInWater");
+    public static readonly Layer UI = Layer.Named("UI");
+
+    public static LayerMask Creatures => Player | Enemy;
+
+    /// <summary>What an explosion or a shock wave throws about.</summary>
+    public static LayerMask Movable => Creatures | Props;
+
+    [Setup]
+    static void SetUpPhysics()
+    {
+        Physics.Gravity = new Vector2(0, Gravity);
+        Physics.CollideOnlyWith(Debris, Ground | Danger);
+        Physics.CollideOnlyWith(Pickup, Player | Ground | Danger);
+        Physics.CollideOnlyWith(FloatingInWater, Danger);
+    }
+}
