@@ -128,7 +128,7 @@ sealed class BodyTwin(PhysicsWorld world, RigidBody source)
         // Under a parent scaled to nothing every place is the same, and writing one would lose the local position.
         if (source.Owner.Parent?.Scale is not ({ X: 0 } or { Y: 0 }))
             source.Owner.Position = _position;
-        source.Owner.Rotation = float.RadiansToDegrees(_radians);
+        source.Owner.Rotation = (float)(double.RadiansToDegrees(_radians) % 360);
         _poseVersion = source.Owner.PoseVersion;
     }
 

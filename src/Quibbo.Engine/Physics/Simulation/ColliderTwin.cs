@@ -14,8 +14,9 @@ sealed record Piece(ColliderTwin Collider, Convex Shape, Sim.Fixture Fixture)
 /// </summary>
 sealed class ColliderTwin(PhysicsWorld world, Collider source, int id)
 {
-    // Rounding makes a child's pose wobble against its body's by less than this.
+    // Rounding makes a child's pose wobble against its body's by less than this, and by more far from the origin.
     const float Tolerance = 0.002f;
+    const float TolerancePerUnit = 1e-6f;
 
     bool _changed = true;
     bool _isGround;
@@ -84,9 +85,9 @@ sealed class ColliderTwin(PhysicsWorld world, Collider source, int id)
             Build(toBody);
     }
 
-    static bool Differ(Matrix3x2 a, Matrix3x2 b) =>
+    bool Differ(Matrix3x2 a, Matrix3x2 b) =>
         Vector4.Distance(new(a.M11, a.M12, a.M21, a.M22), new(b.M11, b.M12, b.M21, b.M22)) > Tolerance
-        || Vector2.Distance(a.Translation, b.Translation) > Tolerance;
+        || Vector2.Distance(a.Translation, b.Translation) > Tolerance + Body.Position.Length() * TolerancePerUnit;
 
     bool IsGround() => !source.IsTrigger && Carrier is not { IsDynamic: true };
 
