@@ -46,6 +46,7 @@ public static class Runtime
         ClipRunner.TickAll();
 
         Behaviours.Run(Phase.LateFrame);
+        LivingViews.Advance();
         Routines.ResumeAtEndOfFrame();
 
         Lifecycle.DestroyDoomed();

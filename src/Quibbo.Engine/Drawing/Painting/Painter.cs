@@ -30,6 +30,9 @@ sealed partial class Painter(GRRecordingContext? device) : IDisposable
     /// <summary>Screen pixels per local unit, along each local axis.</summary>
     public Vector2 Scale => ScaleOf(Transform);
 
+    /// <summary>Scratch space for drawing one band at a time.</summary>
+    public Stroke Stroke { get; } = new();
+
     SKCanvas Canvas => _batch.Canvas;
 
     public void Place(Matrix3x2 localToWorld) => Transform = localToWorld * WorldToCanvas;
