@@ -40,7 +40,7 @@ static class Instruments
     /// <summary>With overtones enough to be heard on small speakers.</summary>
     public static Instrument Bass =>
         (hertz, seconds) =>
-            Sine(seconds, hertz).Fade(0.006f, seconds * 0.7f) * 0.6f + Pluck(seconds + 0.08f, hertz, 0.3f) * 0.7f;
+            Sine(seconds, hertz).Fade(0.006f, seconds * 0.7f) * 0.4f + Pluck(seconds + 0.08f, hertz, 0.3f) * 0.6f;
 
     public static Signal Kick => Sine(0.2f, (150, 62, 48)).Decay();
 

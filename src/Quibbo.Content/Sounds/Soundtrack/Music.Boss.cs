@@ -28,7 +28,7 @@ public static partial class Music
 
         var above =
             Horn.Play(step, threat + Rest(8) + threat) * 0.36f
-            + Banjo.Play(step, Rest(8) + chase) * 0.9f
+            + Banjo.Play(step, Rest(8) + chase) * 0.8f
             + Flute.Play(step, Rest(16) + threat.Replace('4', '5').Replace('3', '4')) * 0.25f
             + Marimba.Play(step, Over(chords, "2 3 4 2 3 4 5 4")) * 0.2f
             + BigDrum.Play(step, Times(6, Times(3, "x . . x . . x .") + "x . . x x x x x")) * 0.55f;

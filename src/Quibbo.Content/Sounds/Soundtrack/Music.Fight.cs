@@ -31,8 +31,9 @@ public static partial class Music
         var step = Eighth(126);
 
         var above =
-            Banjo.Play(step, verse + Rest(16) + chorus) * 0.85f
-            + Flute.Play(step, Rest(8) + chorus + Rest(8) + chorus) * 0.38f
+            Banjo.Play(step, verse)
+            + Banjo.Play(step, Rest(24) + chorus) * 0.45f
+            + Flute.Play(step, Rest(8) + chorus + Rest(8) + chorus) * 0.27f
             + Marimba.Play(step, Rest(16) + breather) * 0.65f
             + Zither.Play(step, Over(chords, ". 3+4 . 3+4 . . 3+4 .")) * 0.17f;
         var below =

@@ -27,8 +27,8 @@ public static partial class Music
         var step = Eighth(92);
 
         var above =
-            Zither.Play(step, verse + Rest(8) + verse)
-            + Flute.Play(step, Rest(8) + answer) * 0.42f
+            Zither.Play(step, verse + Rest(8) + verse) * 0.8f
+            + Flute.Play(step, Rest(8) + answer) * 0.34f
             + Chime.Play(step, Rest(16) + verse) * 0.16f
             + Marimba.Play(step, Over(chords, ". 3 4 5 . 4 5 4")) * 0.24f
             + Pad.Play(step, Over(chords, "3+5 - - - - - - -")) * 0.07f;

@@ -7,7 +7,7 @@ namespace Quibbo.Content;
 // The bosses, whose voices are deeper than the animals' and fill the arena.
 public static partial class Voices
 {
-    /// <summary>The conjurer who teleports: a chant and a sly laugh.</summary>
+    /// <summary>The tanuki, a conjurer: a chant and a sly laugh.</summary>
     public static CreatureVoice Boss1 { get; } =
         Creature(
             windUp: Arena(Cry(0.7f, new Sweep(147, 220).Vibrato(6, 0.03f), Oh, Mm) + Sparkle(0.6f)),
@@ -17,7 +17,7 @@ public static partial class Voices
             )
         );
 
-    /// <summary>The stamper who throws bombs: all belly and croak.</summary>
+    /// <summary>The toad: all belly and croak.</summary>
     public static CreatureVoice Boss2 { get; } =
         Creature(
             windUp: Arena(
@@ -27,15 +27,15 @@ public static partial class Voices
             death: Arena(Cry(1.4f, (125, 90, 36), Ah, Oo, 1.4f, 0.6f).Tremolo(8, 0.6f).Drive(2))
         );
 
-    /// <summary>The one with the beam: cold and half machine.</summary>
+    /// <summary>The yeti: a howl with a shiver in it.</summary>
     public static CreatureVoice Boss3 { get; } =
         Creature(
-            windUp: Arena(Cry(0.7f, (120, 240), Oo, Ee, 1.1f).Tremolo(70, 0.9f)),
-            attack: Arena(Cry(0.5f, (250, 330, 290), Ee, Ah, 1.05f, 0.3f).Tremolo(85, 0.9f).Drive(2)),
-            death: Arena(Cry(1.4f, new Sweep(380, 220, 45).Vibrato(14, 0.1f), Ee, Oo, 1.1f).Tremolo(60, 0.9f))
+            windUp: Arena(Cry(0.7f, (120, 240), Oo, Ee, 1.1f).Tremolo(17, 0.4f)),
+            attack: Arena(Cry(0.5f, (250, 330, 290), Ee, Ah, 1.05f, 0.3f).Tremolo(19, 0.4f).Drive(2)),
+            death: Arena(Cry(1.4f, new Sweep(380, 220, 45).Vibrato(14, 0.1f), Ee, Oo, 1.1f).Tremolo(15, 0.5f))
         );
 
-    /// <summary>The gunner: a ratchet and a gravelly bark.</summary>
+    /// <summary>The scorpion, a gunner: a ratchet and a gravelly bark.</summary>
     public static CreatureVoice Boss4 { get; } =
         Creature(
             windUp: Arena(Metal(0.06f, 900).Repeat(6, 0.085f) * 0.4f + Cry(0.6f, (85, 125), Mm, Eh, 1.2f, 0.6f)),
@@ -43,7 +43,7 @@ public static partial class Voices
             death: Arena(Cry(1.3f, new Sweep(190, 200, 130, 60), Ah, Oh, 1.2f, 0.7f).Drive(2))
         );
 
-    /// <summary>The boxer, last and largest: a growl and a roar.</summary>
+    /// <summary>The magma boxer, last and largest: a growl and a roar.</summary>
     public static CreatureVoice Boss5 { get; } =
         Creature(
             windUp: Arena(Cry(0.7f, (48, 85), Oo, Ah, 1.5f, 0.9f).Drive(2)),
@@ -51,10 +51,10 @@ public static partial class Voices
             death: Arena(Roar(1.7f, new Sweep(130, 150, 95, 40).Vibrato(6, 0.04f)))
         );
 
-    /// <summary>The teacher, who bears no grudge.</summary>
+    /// <summary>The pig who teaches, and bears no grudge.</summary>
     public static CreatureVoice BossTutorial { get; } =
         Creature(
-            windUp: Arena(Cry(0.55f, (120, 170), Mm, Mm, 1.05f, 0.1f)),
+            windUp: Arena(Snort(650).Repeat(2, 0.17f) + Cry(0.3f, (120, 190), Oh, Ee, 1, 0.5f).At(0.3f)),
             attack: Arena(Cry(0.3f, (210, 230, 160), Oh, Ah, 1.1f, 0.25f)),
             death: Arena(Laugh(4, 190, Oh, size: 1.1f))
         );

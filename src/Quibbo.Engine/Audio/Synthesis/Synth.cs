@@ -107,12 +107,15 @@ public static class Synth
             }
         );
 
-    /// <summary>A saw whose jump is rounded off over two samples; a sharp one would alias into a whine.</summary>
+    /// <summary>
+    /// It falls, so that layered with a sine or a triangle it adds to them. Its jump is rounded off over two samples; a
+    /// sharp one would alias into a whine.
+    /// </summary>
     static float SmoothSaw(float phase, float step)
     {
         var after = MathF.Max(0, 1 - phase / step);
         var before = MathF.Max(0, 1 - (1 - phase) / step);
-        return 2 * phase - 1 + after * after - before * before;
+        return 1 - 2 * phase - after * after + before * before;
     }
 }
 
