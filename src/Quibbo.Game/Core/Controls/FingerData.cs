@@ -1,0 +1,20 @@
+namespace Quibbo.Game;
+
+/// <summary>One finger, from its first report until it is lifted.</summary>
+public sealed class FingerData(int fingerId)
+{
+    const float _oneCentimeterInInches = 0.393701f;
+
+    /// <summary>In pixels from the lower left.</summary>
+    public Vector2 pos { get; set; }
+
+    public int GetFingerId() => fingerId;
+
+    public Vector2 GetWorldPos() => Camera.Main?.ScreenToWorld(pos) ?? pos;
+
+    public Vector2 GetViewportPos() => pos / Display.Size;
+
+    public Vector2 GetPosInInches() => pos / Display.Dpi;
+
+    public Vector2 GetPosInCentimeters() => GetPosInInches() / _oneCentimeterInInches;
+}

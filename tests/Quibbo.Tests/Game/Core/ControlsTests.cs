@@ -1,0 +1,89 @@
+namespace Quibbo.Tests;
+
+public sealed class ControlsTests : GameTest
+{
+    static readonly Vector2 _left = new(200, 300);
+    static readonly Vector2 _right = new(1000, 300);
+
+    readonly List<string> _heard = [];
+
+    string Heard => string.Join(' ', _heard);
+
+    [Theory]
+    [InlineData(0, 100, "down started move up", 90)]
+    [InlineData(-100, -100, "down started move up", -135)]
+    [InlineData(0, 5, "down up", 0)]
+    public void A_swipe_launches_along_the_drag_once_it_is_long_enough(float x, float y, string events, float angle)
+    {
+        var swipe = Device(ControlTypes.Swipe);
+
+        Hands.Drag(_left, _left + new Vector2(x, y));
+
+        Assert.Equal(events, Heard);
+        Assert.Equal(angle, swipe.GetAngle(), 2);
+    }
+
+    [Fact]
+    public void The_tap_aim_turns_once_a_second_and_stands_still_after_a_release()
+    {
+        var tap = Device(ControlTypes.Tap);
+
+        Hands.Hold(Key.Space);
+        Hands.Release(Key.Space);
+        Tick(Clock.TicksPerSecond - Clock.Frame);
+
+        Assert.Equal("down started up move", Heard);
+        Assert.Equal(-360 * (1 - 0.06f), tap.GetAngle(), 1);
+    }
+
+    [Fact]
+    public void A_device_takes_only_fingers_in_its_area_and_a_cancelled_one_is_released()
+    {
+        ((CornerTouch)Device(ControlTypes.Tap)).type = CornerTouch.Type.Left;
+
+        Hands.FingerDown(1, _right);
+        Hands.FingerDown(2, _left);
+        Hands.FingerUp(1, _right);
+        Assert.Equal("down started", Heard);
+
+        Hands.CancelFinger(2, _left);
+        Assert.Equal("down started up move", Heard);
+    }
+
+    [Fact]
+    public void A_second_finger_takes_a_swipe_over_and_a_destroyed_device_hears_nothing_more()
+    {
+        var swipe = Device(ControlTypes.Swipe);
+        Hands.FingerDown(1, _left);
+        Hands.FingerDown(2, _right);
+        Hands.FingerUp(1, _left);
+
+        swipe.Owner.DestroyNow();
+        Hands.MoveFinger(2, _left);
+        Hands.FingerUp(2, _left);
+
+        Assert.Equal("down down", Heard);
+    }
+
+    [Theory]
+    [InlineData("tap", typeof(SingleTouchControls))]
+    [InlineData("no such type", typeof(SwipeControls))]
+    public void The_stored_choice_decides_the_device(string stored, Type expected)
+    {
+        Preferences.SetText("controls_main", stored);
+
+        Assert.IsType(expected, Device(null));
+    }
+
+    Controls Device(ControlType? type)
+    {
+        var spawner = ControlTypes.Spawner(type).Copy();
+        var device = spawner.GetAvailableControls()!;
+        device.Down += () => _heard.Add("down");
+        device.Up += () => _heard.Add("up");
+        device.MoveStarted += () => _heard.Add("started");
+        device.Move += () => _heard.Add("move");
+        Tick();
+        return device;
+    }
+}
