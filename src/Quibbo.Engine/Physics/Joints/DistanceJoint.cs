@@ -22,7 +22,7 @@ public sealed class DistanceJoint : LengthJoint
             ? new Sim.RopeJoint(far, own, default, default)
             : new Sim.DistanceJoint(far, own, default, default);
 
-    private protected override void Configure(Sim.Joint link, Vector2 farAnchor, Vector2 ownAnchor)
+    private protected override void Stretch(Sim.Joint link, Vector2 farAnchor, Vector2 ownAnchor)
     {
         if (link is Sim.RopeJoint rope)
             (rope.LocalAnchorA, rope.LocalAnchorB, rope.MaxLength) = (farAnchor.ToSim(), ownAnchor.ToSim(), Distance);

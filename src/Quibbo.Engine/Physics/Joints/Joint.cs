@@ -67,7 +67,7 @@ public abstract class Joint : Component
         if (own == null || far == null || far == own.Body)
             return;
 
-        _farAnchor ??= ConnectedBody == null ? FarEnd : ConnectedAnchor ?? ToObjectSpace(ConnectedBody.Owner, FarEnd);
+        _farAnchor ??= ConnectedBody == null ? FarEnd : ConnectedAnchor ?? ConnectedBody.Owner.ToLocal(FarEnd);
         if (_link == null)
         {
             _link = Link(far, own.Body);
@@ -96,9 +96,6 @@ public abstract class Joint : Component
         Unlink();
         _farAnchor = null;
     }
-
-    static Vector2 ToObjectSpace(SceneObject target, Vector2 point) =>
-        Matrix3x2.Invert(target.Matrix, out var inverse) ? Vector2.Transform(point, inverse) : Vector2.Zero;
 
     private protected void Unlink()
     {

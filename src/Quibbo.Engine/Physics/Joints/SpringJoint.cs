@@ -14,7 +14,7 @@ public sealed class SpringJoint : LengthJoint
 
     private protected override Sim.Joint Link(Body far, Body own) => new Sim.DistanceJoint(far, own, default, default);
 
-    private protected override void Configure(Sim.Joint link, Vector2 farAnchor, Vector2 ownAnchor)
+    private protected override void Stretch(Sim.Joint link, Vector2 farAnchor, Vector2 ownAnchor)
     {
         var spring = (Sim.DistanceJoint)link;
         (spring.LocalAnchorA, spring.LocalAnchorB) = (farAnchor.ToSim(), ownAnchor.ToSim());

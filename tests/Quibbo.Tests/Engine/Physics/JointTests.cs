@@ -46,6 +46,24 @@ public sealed class JointTests : PhysicsTest
     }
 
     [Fact]
+    public void A_rope_whose_ends_coincide_breaks_no_arithmetic()
+    {
+        var other = Ball(0, 0);
+        Ball(
+            0,
+            0,
+            new DistanceJoint
+            {
+                ConnectedBody = other,
+                Distance = 3,
+                MaxDistanceOnly = true,
+            }
+        );
+        TickSeconds(1);
+        AssertNear(new(0, -5), other.Position, 0.1f);
+    }
+
+    [Fact]
     public void A_spring_sags_under_gravity_as_its_frequency_says()
     {
         var load = Ball(

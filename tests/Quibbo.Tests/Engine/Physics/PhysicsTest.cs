@@ -12,6 +12,8 @@ public abstract class PhysicsTest : GameTest
         new(-15, -10),
     ];
 
+    protected PhysicsTest() => Physics.Gravity = new(0, -10);
+
     protected static RigidBody Ball(float x, float y, params ReadOnlySpan<SceneElement?> others) =>
         Spawn(new RigidBody(), [new CircleCollider(), .. others]).At(x, y);
 

@@ -32,7 +32,6 @@ public sealed class RigidBodyTests : PhysicsTest
     [InlineData(-0.6f, 6f)]
     public void Gravity_is_scaled_per_body(float scale, float speedAfterASecond)
     {
-        Physics.Gravity = new(0, -10);
         var ball = Ball(0, 0).Set(body => body.GravityScale = scale);
         TickSeconds(1);
         AssertNear(new(0, speedAfterASecond), ball.Velocity);
