@@ -9,6 +9,12 @@ public static class Palette
     public static readonly Color Plum = Color.Hex(0x3d2c5e);
     public static readonly Color Cream = Color.Hex(0xfff6e3);
 
+    /// <summary>The shade of cream.</summary>
+    public static readonly Color Sand = Color.Hex(0xf0dcb8);
+
+    /// <summary>Quiet text on cream.</summary>
+    public static readonly Color Mauve = Color.Hex(0x8a7a9e);
+
     /// <summary>The main action.</summary>
     public static readonly Color Coral = Color.Hex(0xff6b4a);
 

@@ -33,8 +33,10 @@ public static class Runtime
     {
         Clock.Advance();
         Input.BeginTick();
+        ScreenLabels.Clear();
         RunPosted();
         Behaviours.StartPending();
+        Pointers.Update();
 
         if (Clock.Delta > 0)
             Step();
@@ -47,6 +49,7 @@ public static class Runtime
 
         Behaviours.Run(Phase.LateFrame);
         LivingViews.Advance();
+        Canvases.Update();
         Routines.ResumeAtEndOfFrame();
 
         Lifecycle.DestroyDoomed();
@@ -54,6 +57,7 @@ public static class Runtime
 
         // What was made late in the tick must not be drawn before it has started.
         Behaviours.StartPending();
+        Canvases.Update();
         Mixer.Main.Tick();
         Preferences.EndTick();
     }

@@ -31,6 +31,7 @@ public static class Renderer
             if (camera.Target is null)
                 Pass(painter, canvas, camera);
         Pass(painter, canvas, null);
+        ScreenLabels.Draw(painter);
     }
 
     /// <summary>The picture as it is now, drawn on the CPU.</summary>

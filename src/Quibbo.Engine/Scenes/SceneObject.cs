@@ -77,6 +77,8 @@ public sealed partial class SceneObject(string name = "Object") : SceneElement
     {
         component.AttachTo(this);
         _components.Add(component);
+        if (component is Box box)
+            Adopt(box);
         if (IsLive)
         {
             Scene.Register(component);
@@ -101,6 +103,7 @@ public sealed partial class SceneObject(string name = "Object") : SceneElement
         Parent = parent;
         Siblings?.Add(this);
         Invalidate();
+        OwnBox?.Place();
         if (keepWorldPose)
             SetWorldPose(position, rotation, scale);
 

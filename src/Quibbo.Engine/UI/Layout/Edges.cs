@@ -1,0 +1,14 @@
+namespace Quibbo.Engine;
+
+/// <summary>A distance from each side of a rectangle.</summary>
+public readonly record struct Edges(float Left, float Top, float Right, float Bottom)
+{
+    public Edges(float horizontal, float vertical)
+        : this(horizontal, vertical, horizontal, vertical) { }
+
+    public Vector2 Total => new(Left + Right, Top + Bottom);
+
+    public static implicit operator Edges(float all) => new(all, all);
+
+    public Rect Inside(Rect rect) => new(rect.Min + new Vector2(Left, Bottom), rect.Max - new Vector2(Right, Top));
+}

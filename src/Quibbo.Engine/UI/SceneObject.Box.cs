@@ -1,0 +1,16 @@
+namespace Quibbo.Engine;
+
+public sealed partial class SceneObject
+{
+    /// <summary>The object's rectangle, which it is given here if it has none yet.</summary>
+    public Box Box => OwnBox ?? Add<Box>();
+
+    /// <summary>Kept at hand because every placement asks for the parent's and the children's.</summary>
+    internal Box? OwnBox { get; private set; }
+
+    void Adopt(Box box)
+    {
+        OwnBox = box;
+        box.Place();
+    }
+}
