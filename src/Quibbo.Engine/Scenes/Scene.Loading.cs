@@ -4,6 +4,7 @@ public static partial class Scene
 {
     static readonly Global<Dictionary<string, Action<SceneObject>>> _builders = new(() => []);
     static readonly Global<List<SceneLoad>> _loads = new(() => []);
+    static readonly Global<HashSet<string>> _loadedNames = new(() => []);
     static readonly Global<string> _name = new("");
     static readonly Global<Action<string>?> _loaded = new();
     static readonly Global<Action<string, string>?> _changed = new();
@@ -26,6 +27,12 @@ public static partial class Scene
     public static string Name => _name.Value;
 
     public static IEnumerable<string> Names => _builders.Value.Keys.Order(StringComparer.Ordinal);
+
+    /// <summary>Whether a load that will replace the scene has been asked for.</summary>
+    public static bool IsSwitching => _loads.Value.Exists(static load => !load.Additive);
+
+    /// <summary>True for the active scene and those added to it.</summary>
+    public static bool IsLoaded(string name) => _loadedNames.Value.Contains(name);
 
     public static bool IsDefined(string name) => _builders.Value.ContainsKey(name);
 
@@ -78,9 +85,11 @@ public static partial class Scene
             if (!Additive)
             {
                 Clear(includeKept: false);
+                _loadedNames.Value.Clear();
                 _name.Value = SceneName;
                 Clock.RestartSceneTime();
             }
+            _loadedNames.Value.Add(SceneName);
             AddRoots([.. holder.Children]);
             if (!Additive)
                 _changed.Value?.Invoke(previous, SceneName);

@@ -1,0 +1,35 @@
+using Quenwick.HighscoreV2;
+
+namespace Quibbo.Content;
+
+/// <summary>The player's own bests. Their ids are save keys.</summary>
+public static class Boards
+{
+    public static NativeLeaderboard AllTime => Local("alltime");
+    public static NativeLeaderboard Daily => Local("daily");
+
+    static NativeLeaderboard Local(string id) =>
+        Catalog.Asset<NativeLeaderboard>(
+            $"Board {id}",
+            choice =>
+                choice._pairs = [
+                    new(
+                        NativeLeaderboard.TargetSystems.Default,
+                        Catalog.Asset<PlayerPrefsLeaderboard>(
+                            $"Local board {id}",
+                            board => (board.id, board.formatter) = (id, Formatters.Regular)
+                        )
+                    ),
+                ]
+        );
+}
+
+/// <summary>The ways a number is shown.</summary>
+public static class Formatters
+{
+    public static ScoreFormatterRegular Regular => Catalog.Asset<ScoreFormatterRegular>("Regular");
+    public static ScoreFormatterCoins Coins => Catalog.Asset<ScoreFormatterCoins>("Coins");
+    public static ScoreFormatterExperience Experience => Catalog.Asset<ScoreFormatterExperience>("Experience");
+    public static ScoreFormatterPercent Percent => Catalog.Asset<ScoreFormatterPercent>("Percent");
+    public static ScoreFormatterTime Time => Catalog.Asset<ScoreFormatterTime>("Time");
+}

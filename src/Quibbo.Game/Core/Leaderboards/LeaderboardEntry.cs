@@ -1,0 +1,11 @@
+namespace Quenwick.HighscoreV2;
+
+/// <summary>One player's line on a board.</summary>
+public sealed class LeaderboardEntry(ScoreFormatter formatter)
+{
+    public float score;
+    public int position = -1;
+    public required LeaderboardProfile profile;
+
+    public string GetWellFormattedScore() => formatter.GetWellFormatted(score);
+}

@@ -1,0 +1,33 @@
+namespace Quibbo.Game;
+
+/// <summary>Small helpers for clip players, colours and lists.</summary>
+public static partial class QuenwickExtensions
+{
+    public static ClipState? GetStateAtIndex(this ClipPlayer animation, int index) =>
+        animation.States.ElementAtOrDefault(index);
+
+    /// <summary>The playing state, or else the default clip's.</summary>
+    public static ClipState? GetActiveState(this ClipPlayer animation) => animation.Playing ?? animation.DefaultState;
+
+    public static Color FadeColor(this Color color, float newAlpha) => color.WithAlpha(newAlpha);
+
+    public static List<T> Clone<T>(this List<T> list) => [.. list];
+
+    /// <summary>A new list in random order. It takes a list, as the library's shuffle of any sequence ignores our seed.</summary>
+    public static List<T> Shuffle<T>(this IReadOnlyList<T> list)
+    {
+        List<T> left = [.. list],
+            shuffled = new(list.Count);
+        while (left.Count > 0)
+        {
+            var index = Rng.Range(0, left.Count);
+            shuffled.Add(left[index]);
+            left.RemoveAt(index);
+        }
+        return shuffled;
+    }
+
+    public static List<T> PickRandom<T>(this IReadOnlyList<T> list, int count) => [.. list.Shuffle().Take(count)];
+
+    public static T PickRandom<T>(this IReadOnlyList<T> list) => list[Rng.Range(0, list.Count)];
+}
