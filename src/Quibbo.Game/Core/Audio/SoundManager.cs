@@ -1,35 +1,16 @@
 namespace Quibbo.Game;
 
 /// <summary>Keeps the player's sound setting and switches the mixer between its snapshots.</summary>
-public sealed class SoundManager : ManagerInstance<SoundManager>
+public sealed class SoundManager() : MutingManager<SoundManager>("muted")
 {
-    const string MutedKey = "muted";
-
     internal MixerSnapshots audioMixer = new();
-
-    bool _isMuted;
-
-    public override void InitManager()
-    {
-        base.InitManager();
-        if (Preferences.GetInt(MutedKey) == 1)
-            ToggleMute();
-    }
-
-    public bool GetIsMuted() => _isMuted;
-
-    public void SetMuted() => Choose(muted: true);
-
-    public void SetNotMuted() => Choose(muted: false);
-
-    public void ToggleMute() => Choose(!_isMuted);
 
     /// <summary>Silences the game until <see cref="TurnOn"/>, leaving the player's setting alone.</summary>
     public void TurnOff() => Mixer.Main.Volume = 0;
 
     public void TurnOn()
     {
-        if (!_isMuted)
+        if (!GetIsMuted())
             Mixer.Main.Volume = 1;
     }
 
@@ -41,10 +22,9 @@ public sealed class SoundManager : ManagerInstance<SoundManager>
             Logger.Error($"The mixer has no snapshot \"{snapshotName}\".");
     }
 
-    void Choose(bool muted)
+    protected override void Choose(bool muted)
     {
-        _isMuted = muted;
+        base.Choose(muted);
         Mixer.Main.Volume = muted ? 0 : 1;
-        Preferences.SetInt(MutedKey, muted ? 1 : 0);
     }
 }
