@@ -8,10 +8,10 @@ public static class TerrainStyles
     public static TerrainStyle Moss { get; } =
         new()
         {
-            Soil = [Color.Hex(0x8d6a4b), Color.Hex(0x73543f), Color.Hex(0x594135)],
-            Pebbles = Color.Hex(0xb9a06a, 0.5f),
-            Cap = Color.Hex(0x49a84c),
-            CapHighlight = Color.Hex(0x94d95f),
+            Soil = [Color.Hex(0x96684a), Color.Hex(0x7a5040), Color.Hex(0x5c3c3a)],
+            Pebbles = Color.Hex(0xc29668, 0.5f),
+            Cap = Color.Hex(0x4fb848),
+            CapHighlight = Color.Hex(0x9be35c),
             Edge = CapEdge.Drips,
             EdgeSize = new(0.9f, 0.3f),
         };
@@ -19,9 +19,9 @@ public static class TerrainStyles
     public static TerrainStyle Snow { get; } =
         new()
         {
-            Soil = [Color.Hex(0x97a9d1), Color.Hex(0x7d8cbb), Color.Hex(0x646fa1)],
+            Soil = [Color.Hex(0x8fb4dc), Color.Hex(0x7292c8), Color.Hex(0x586fae)],
             BandWave = 0.26f,
-            Pebbles = Color.Hex(0xd5e8ff, 0.55f),
+            Pebbles = Color.Hex(0xd6ecfc, 0.55f),
             Cap = Color.Hex(0xe6f3ff),
             CapHighlight = Color.White,
             CapDepth = 0.55f,
@@ -33,17 +33,17 @@ public static class TerrainStyles
         {
             Soil =
             [
-                Color.Hex(0xea9455),
-                Color.Hex(0xd87346),
-                Color.Hex(0xe5a066),
-                Color.Hex(0xbf5b3e),
-                Color.Hex(0x9c4739),
+                Color.Hex(0xe5824f),
+                Color.Hex(0xc4603f),
+                Color.Hex(0xdd7f52),
+                Color.Hex(0xb5553f),
+                Color.Hex(0x9c4640),
             ],
             BandDepth = 1.25f,
             BandWave = 0.08f,
-            Pebbles = Color.Hex(0xffd9a0, 0.45f),
+            Pebbles = Color.Hex(0xffbd85, 0.45f),
             PebblesPerSquareUnit = 0.16f,
-            Cap = Color.Hex(0xffd37a),
+            Cap = Color.Hex(0xffd97a),
             CapHighlight = Color.Hex(0xfff0bd),
             Edge = CapEdge.Waves,
             EdgeSize = new(1.7f, 0.26f),
@@ -52,13 +52,13 @@ public static class TerrainStyles
     public static TerrainStyle Basalt { get; } =
         new()
         {
-            Soil = [Color.Hex(0x5d4c78), Color.Hex(0x4c3c66), Color.Hex(0x3e2f55)],
+            Soil = [Color.Hex(0x64507f), Color.Hex(0x503d6b), Color.Hex(0x6e3558)],
             BandDepth = 1.9f,
             BandWave = 0.28f,
             Seam = Color.Hex(0xff7a3d),
-            Pebbles = Color.Hex(0x9482b3, 0.45f),
-            Cap = Color.Hex(0x8d7fab),
-            CapHighlight = Color.Hex(0xc0b2da),
+            Pebbles = Color.Hex(0xff8a4a, 0.45f),
+            Cap = Color.Hex(0x9a86b8),
+            CapHighlight = Color.Hex(0xcdb8e0),
             Edge = CapEdge.Teeth,
             EdgeSize = new(0.9f, 0.26f),
         };

@@ -1,0 +1,53 @@
+using System.Reflection;
+
+namespace Quibbo.Playtest;
+
+/// <summary>Something that the gallery can show.</summary>
+/// <param name="Show">Puts it into a fresh game and lets it run, for the given seconds if any.</param>
+sealed record Exhibit(string Name, Action<float?> Show)
+{
+    const string ArtFolder = "Art/";
+    const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+
+    public bool IsArt => Name.StartsWith(ArtFolder, StringComparison.Ordinal);
+
+    public static List<Exhibit> All()
+    {
+        GameContent.Start(new HeadlessHost());
+        return
+        [
+            .. Scenes(),
+            .. Templates().OrderBy(exhibit => exhibit.Name),
+            .. Pictures().OrderBy(exhibit => exhibit.Name),
+        ];
+    }
+
+    static IEnumerable<Exhibit> Scenes() =>
+        Scene.Names.Select(name => new Exhibit(name, seconds => Stage.ShowScene(name, seconds)));
+
+    /// <summary>Every static property of the content that gives an object or a component.</summary>
+    static IEnumerable<Exhibit> Templates() =>
+        from type in typeof(GameContent).Assembly.GetTypes()
+        where !type.ContainsGenericParameters
+        from property in type.GetProperties(Statics)
+        where property.PropertyType.IsAssignableTo(typeof(SceneElement))
+        select new Exhibit(
+            $"{type.Name}.{property.Name}",
+            seconds => Stage.ShowTemplate(((SceneElement)property.GetValue(null)!).Holder, seconds)
+        );
+
+    static IEnumerable<Exhibit> Pictures() =>
+        from path in Bundle.Paths
+        where path.StartsWith(ArtFolder, StringComparison.Ordinal)
+        let name = Path.ChangeExtension(path, null)
+        select new Exhibit(
+            name,
+            _ =>
+                Stage.ShowTemplate(
+                    new SpriteView { Sprite = Art.Named(name[ArtFolder.Length..]) }
+                        .On(name)
+                        .Owner,
+                    0
+                )
+        );
+}

@@ -1,0 +1,81 @@
+namespace Quibbo.Playtest;
+
+/// <summary>Poses scenes and templates for their picture.</summary>
+static class Stage
+{
+    /// <summary>Long enough for a screen to have made its entrance.</summary>
+    const float ScreenSeconds = 2;
+
+    /// <summary>Short enough for an effect to be in full swing.</summary>
+    const float ThingSeconds = 0.15f;
+
+    const float Margin = 1.12f;
+
+    static readonly Color Backdrop = Color.Hex(0xa9d8ea);
+
+    public static void ShowScene(string name, float? seconds)
+    {
+        Scene.Load(name);
+        Run(seconds ?? ScreenSeconds);
+    }
+
+    /// <summary>A screen is opened and fills the picture; anything else floats, framed by the camera.</summary>
+    public static void ShowTemplate(SceneObject template, float? seconds)
+    {
+        Physics.Gravity = Vector2.Zero;
+        var camera = new Camera { Background = Backdrop }
+            .On("CameraUI")
+            .Tagged(Camera.MainTag);
+        Scene.Add(Node("Stage", camera, Pausing.Manager()));
+
+        var canvas = template.GetInChildren<Canvas>(includeInactive: true);
+        var isWidget = canvas is null && template.GetInChildren<Graphic>(includeInactive: true) is not null;
+        var subject = template.Copy(
+            isWidget
+                ? Scene.Add(
+                    new Canvas { Camera = camera }
+                        .On("Canvas")
+                        .Owner
+                )
+                : null
+        );
+        subject.Active = true;
+
+        if (isWidget || canvas is { Space: CanvasSpace.Screen })
+        {
+            Open(subject);
+            Run(seconds ?? ScreenSeconds);
+            return;
+        }
+
+        Run(seconds ?? ThingSeconds);
+        Frame(camera);
+    }
+
+    /// <summary>Overlays, and whatever else waits to be opened, have a method of that name.</summary>
+    static void Open(SceneObject screen)
+    {
+        foreach (var behaviour in screen.GetAll<Behaviour>())
+            behaviour.GetType().GetMethod("Open", [])?.Invoke(behaviour, null);
+    }
+
+    static void Frame(Camera camera)
+    {
+        var shown = Scene
+            .FindAll<View>()
+            .Where(view => view.IsRunning)
+            .Select(view => view.Bounds)
+            .Where(area => area.Size != Vector2.Zero);
+        var bounds = shown
+            .DefaultIfEmpty(Rect.Around(Vector2.Zero, Vector2.One))
+            .Aggregate((all, area) => all.Including(area));
+        camera.Position = bounds.Center;
+        camera.Size = Math.Max(bounds.Height, bounds.Width / camera.Aspect) / 2 * Margin;
+    }
+
+    static void Run(float seconds)
+    {
+        for (var tick = 0; tick <= seconds * Clock.TicksPerSecond; tick++)
+            Runtime.Tick();
+    }
+}
