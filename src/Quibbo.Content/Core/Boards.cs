@@ -5,17 +5,17 @@ namespace Quibbo.Content;
 /// <summary>The player's own bests. Their ids are save keys.</summary>
 public static class Boards
 {
-    public static NativeLeaderboard AllTime => Local("alltime");
-    public static NativeLeaderboard Daily => Local("daily");
+    public static NativeLeaderboard AllTime => Local<PlayerPrefsLeaderboard>("alltime");
+    public static NativeLeaderboard Daily => Local<DailyLeaderboard>("daily");
 
-    static NativeLeaderboard Local(string id) =>
+    static NativeLeaderboard Local<T>(string id) where T : AbstractLeaderboard, new() =>
         Catalog.Asset<NativeLeaderboard>(
             $"Board {id}",
             choice =>
                 choice._pairs = [
                     new(
                         NativeLeaderboard.TargetSystems.Default,
-                        Catalog.Asset<PlayerPrefsLeaderboard>(
+                        Catalog.Asset<T>(
                             $"Local board {id}",
                             board => (board.id, board.formatter) = (id, Formatters.Regular)
                         )

@@ -146,6 +146,8 @@ public abstract class AbstractLeaderboard : DataAsset
 
     public LeaderboardEntry GetRandomEntry() => _entries[Rng.Range(0, _entries.Count)];
 
+    protected static string Countdown(TimeSpan left) => $"{left.Hours}h {left.Minutes}m {left.Seconds}s";
+
     protected bool Beats(float score, float other) => LowerIsBetter ? score < other : score > other;
 
     protected void RaiseNewHighscore() => NewHighscore?.Invoke();

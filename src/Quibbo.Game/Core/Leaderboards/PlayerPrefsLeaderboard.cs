@@ -1,7 +1,7 @@
 namespace Quenwick.HighscoreV2;
 
 /// <summary>A board that knows only the player's own best.</summary>
-public sealed class PlayerPrefsLeaderboard : AbstractLeaderboard
+public class PlayerPrefsLeaderboard : AbstractLeaderboard
 {
     public override void Init() { }
 

@@ -34,7 +34,7 @@ public class PlayfabLeaderboardCloudScript : AbstractLeaderboard
     public override float GetUserScore() => GetUserEntry()?.score ?? (saveLocally ? GetLocally() : 0);
 
     public override string GetTimeToNextReset() =>
-        _resetTime - Clock.Now.ToUniversalTime() is { } left ? $"{left.Hours}h {left.Minutes}m {left.Seconds}s" : "";
+        _resetTime - Clock.Now.ToUniversalTime() is { } left ? Countdown(left) : "";
 
     public string GetProfileUrl(string id) => $"{profileEndpoint}{Uri.EscapeDataString(id)}/picture?type=normal";
 

@@ -1,0 +1,58 @@
+using Quenwick.HighscoreV2;
+
+namespace Quibbo.Tests;
+
+public sealed class LeaderboardTests : GameTest
+{
+    [Theory]
+    [InlineData(AbstractLeaderboard.TYPE.HIGHER_IS_BETTER, 30, "b a c d", "d")]
+    [InlineData(AbstractLeaderboard.TYPE.LOWER_IS_BETTER, 10, "d a c b", "b")]
+    public void A_board_follows_its_order(AbstractLeaderboard.TYPE order, float best, string sorted, string toBeat)
+    {
+        var board = new PlayerPrefsLeaderboard { scoreType = order };
+        Assert.False(board.HasUserScore());
+        foreach (var (player, score) in new[] { ("a", 20), ("b", 10), ("d", 30), ("c", 20) })
+        {
+            board.SetUserScore(score);
+            board.MergeInAScore(player, score);
+        }
+        Assert.Equal(best, board.GetUserScore());
+        Assert.Equal(sorted, string.Join(' ', board.GetEntries().Select(entry => entry.profile.GetPlayerId())));
+        Assert.Equal(toBeat, board.GetNextScoreToBeat(20)!.profile.GetPlayerId());
+    }
+
+    [Fact]
+    public void The_daily_best_ends_at_midnight_and_the_all_time_best_stays()
+    {
+        Boards.AllTime.Native.SetUserScore(12);
+        Boards.Daily.Native.SetUserScore(12);
+        Restart();
+        Assert.Equal((12, "14h 0m 0s"), (Boards.Daily.Native.GetUserScore(), Boards.Daily.Native.GetTimeToNextReset()));
+        Host.Now += TimeSpan.FromHours(14);
+        Boards.Daily.Native.SetUserScore(5);
+        Assert.Equal((12, 5), (Boards.AllTime.Native.GetUserScore(), Boards.Daily.Native.GetUserScore()));
+    }
+
+    [Fact]
+    public void An_unconnected_online_board_has_no_score_and_no_countdown()
+    {
+        var board = new PlayfabLeaderboardCloudScript();
+        board.Init();
+        board.SetUserScore(5);
+        Assert.Equal((false, 0, ""), (board.IsReady(), board.GetUserScore(), board.GetTimeToNextReset()));
+    }
+
+    [Fact]
+    public void A_profile_picture_is_fetched_and_scaled_and_a_failure_is_logged()
+    {
+        var png = new Texture(8, 4).ToPng();
+        using var server = new LoopbackServer(_ => new(png));
+        var profile = new LeaderboardProfile("a").SetImagePath(server.Address);
+        var faceless = new LeaderboardProfile("b").SetImagePath(LoopbackServer.Refusing);
+        faceless.SetUsername("Bo");
+
+        Patience.TickUntil(() => profile.GetSprite() is not null && LogLines.Contains("failed loading Bo"));
+        Assert.Equal(new(100, 50), profile.GetSprite()!.PixelSize);
+        Assert.Null(faceless.GetSprite());
+    }
+}

@@ -1,0 +1,75 @@
+using Quenwick.Privacy;
+
+namespace Quibbo.Tests;
+
+public sealed class SceneLoaderTests : GameTest
+{
+    readonly List<string> _loads = [];
+
+    public SceneLoaderTests() => DefineScenes();
+
+    [Theory]
+    [InlineData(SceneLoader.Method.Normal)]
+    [InlineData(SceneLoader.Method.Async)]
+    public void A_second_click_does_not_load_the_scene_twice(SceneLoader.Method method)
+    {
+        var loader = Spawn(new SceneLoader { _level = "Other", _method = method, _function = SceneLoader.Function.None });
+        loader.Load();
+        loader.Load();
+        Tick(5);
+        Assert.Equal(["Other"], _loads);
+        Assert.Equal(("Other", null), (SceneLoader.GetSceneNameLoadedXStepsBack(1), SceneLoader.GetSceneNameLoadedXStepsBack(2)));
+    }
+
+    [Fact]
+    public void A_scene_is_added_after_the_delay_and_only_once()
+    {
+        var loader = Spawn(new SceneLoader { _level = "Other", _mode = SceneLoader.Mode.Additive, _delay = 1 });
+        var notices = 0;
+        loader.onSceneLoaded += () => notices++;
+        Tick(59);
+        Assert.Empty(_loads);
+        Tick();
+        loader.LoadDelayed();
+        Tick();
+        Assert.Equal((1, 2), (_loads.Count, notices));
+    }
+
+    [Fact]
+    public void The_game_starts_in_the_remembered_scene_only_while_that_is_allowed()
+    {
+        LoadScene("Boot");
+        Tick();
+        LoadScene("Menu");
+        LoadScene("Other");
+        Restart();
+        DefineScenes();
+        LoadScene("Boot");
+        Tick();
+        Assert.Equal("Menu", Scene.Name);
+
+        StartScene.script.StartSceneName = "Withdrawn";
+        LoadScene("Boot");
+        Tick();
+        Assert.Equal("Other", Scene.Name);
+    }
+
+    [Fact]
+    public void The_privacy_gate_passes_once()
+    {
+        for (var i = 0; i < 2; i++)
+        {
+            Spawn(new PrivacyGate { _settings = Managers.PrivacySettings });
+            Tick(3);
+        }
+        Assert.Equal(["Menu"], _loads);
+        Assert.Equal(1, Preferences.GetInt("privacy_accepted"));
+    }
+
+    void DefineScenes()
+    {
+        Scene.Define("Boot", scene => scene.With(Node("Redirect", new RedirectToStartScene { defaultScene = "Other" })));
+        Scene.Define("Menu", _ => _loads.Add("Menu"));
+        Scene.Define("Other", _ => _loads.Add("Other"));
+    }
+}
