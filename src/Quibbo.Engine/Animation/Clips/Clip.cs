@@ -2,7 +2,8 @@ namespace Quibbo.Engine;
 
 /// <summary>
 /// A named stretch of keyed motion and timed events, played by a <see cref="ClipPlayer"/> or a <see cref="StateMachine"/>.
-/// Key times are in seconds, and a key that names no ease is reached by <see cref="Ease.InOutSine"/>.
+/// The rest pose is how things stand when that player is created. Key times are in seconds,
+/// and a key that names no ease is reached by <see cref="Ease.InOutSine"/>.
 /// </summary>
 /// <example><code>
 /// Clip.Once("Attack", 1.2f)
@@ -42,7 +43,7 @@ public sealed class Clip
 
     public Clip AtEnd(Action action) => At(Length, action);
 
-    /// <summary>Keys <c>(time, x, y)</c>: offsets from where the object rests.</summary>
+    /// <summary>Keys <c>(time, x, y)</c>: offsets from where the object rests. Of a box that a layout or the game places, move a child.</summary>
     public Clip Move(SceneObject obj, params VectorKeyframe[] keys) =>
         AddTrack(obj, Property.Position, TrackKeys.Of(keys));
 

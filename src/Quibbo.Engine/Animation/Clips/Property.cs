@@ -5,8 +5,8 @@ namespace Quibbo.Engine;
 internal sealed class Property
 {
     public static readonly Property Position = Of<SceneObject>(
-        obj => obj.LocalPosition,
-        (obj, value) => obj.LocalPosition = value.Vector,
+        obj => obj.OwnBox?.AnchoredPosition ?? obj.LocalPosition,
+        Place,
         Offset
     );
     public static readonly Property Rotation = Of<SceneObject>(
@@ -46,7 +46,16 @@ internal sealed class Property
             Resolve = resolve ?? ((_, key) => key),
         };
 
-    public static Vector4 Offset(Vector4 rest, Vector4 key) => rest + key;
+    /// <summary>A box moves from its anchors, so that it follows when the window changes shape.</summary>
+    static void Place(SceneObject obj, TrackValue value)
+    {
+        if (obj.OwnBox is { } box)
+            box.AnchoredPosition = value.Vector;
+        else
+            obj.LocalPosition = value.Vector;
+    }
+
+    static Vector4 Offset(Vector4 rest, Vector4 key) => rest + key;
 
     static Vector4 Factor(Vector4 rest, Vector4 key) => rest == Vector4.Zero ? key : rest * key;
 }

@@ -27,7 +27,7 @@ public static class Tweens
         var running = _running.Value;
         for (int i = 0, count = running.Count; i < count; i++)
         {
-            if (ReferenceEquals(running[i].Target, target))
+            if (ReferenceEquals(running[i].Target, Identity(target)))
                 running[i].Kill(complete);
         }
     }
@@ -36,7 +36,7 @@ public static class Tweens
     internal static Tween Start<T>(object? target, float seconds, Func<T> get, Action<T, float> apply)
     {
         var tween = new Tween(
-            target,
+            Identity(target),
             seconds,
             () =>
             {
@@ -66,6 +66,8 @@ public static class Tweens
         }
         running.RemoveAll(static tween => !tween.IsActive);
     }
+
+    static object? Identity(object? target) => target is Box box ? box.Owner : target;
 
     static Tween To<T>(object? target, Func<T> get, Action<T> set, T end, float seconds, Func<T, T, float, T> mix) =>
         Start(target, seconds, get, (start, fraction) => set(fraction == 1 ? end : mix(start, end, fraction)));

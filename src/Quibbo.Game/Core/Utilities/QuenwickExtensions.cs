@@ -1,7 +1,7 @@
 namespace Quibbo.Game;
 
-/// <summary>Small helpers for clip players, colours and lists.</summary>
-public static partial class QuenwickExtensions
+/// <summary>Small helpers for clip players, colours, boxes and lists.</summary>
+public static class QuenwickExtensions
 {
     public static ClipState? GetStateAtIndex(this ClipPlayer animation, int index) =>
         animation.States.ElementAtOrDefault(index);
@@ -10,6 +10,27 @@ public static partial class QuenwickExtensions
     public static ClipState? GetActiveState(this ClipPlayer animation) => animation.Playing ?? animation.DefaultState;
 
     public static Color FadeColor(this Color color, float newAlpha) => color.WithAlpha(newAlpha);
+
+    /// <summary>The point of a UI box, in its own space, that lies over a point of the world.</summary>
+    /// <param name="canvasCamera">Absent for a canvas that lies over the screen.</param>
+    /// <param name="cameraOfWorldElement">The main camera, unless given.</param>
+    public static Vector2 GetAnchoredPositionForOtherElement(
+        this Box containerRect,
+        Vector2 worldPosition,
+        Camera? canvasCamera,
+        Camera? cameraOfWorldElement = null
+    )
+    {
+        var pixel = (cameraOfWorldElement ?? Camera.Main)?.WorldToScreen(worldPosition) ?? worldPosition;
+        return containerRect.Owner.ToLocal(canvasCamera?.ScreenToWorld(pixel) ?? pixel);
+    }
+
+    public static Vector2 GetAnchoredPositionForOtherElement(
+        this Box containerRect,
+        SceneObject element,
+        Camera? canvasCamera,
+        Camera? cameraOfWorldElement = null
+    ) => containerRect.GetAnchoredPositionForOtherElement(element.Position, canvasCamera, cameraOfWorldElement);
 
     public static List<T> Clone<T>(this List<T> list) => [.. list];
 

@@ -74,6 +74,24 @@ public sealed class ClipTests : GameTest
     }
 
     [Fact]
+    public void A_moving_box_keeps_to_its_anchor_and_every_track_returns_to_rest()
+    {
+        var image = new Image { Sprite = Sprite.Square }.On("Icon");
+        image.Box.AnchorMin = image.Box.AnchorMax = Vector2.One;
+        var clip = Clip.Loop("Wave", 1)
+            .Move(image.Owner, (0, 5, 0))
+            .Fade(image, (0, 0.5f))
+            .Frames(image, (0, Sprite.Disc));
+        var player = Spawn(new ClipPlayer(clip) { PlayOnEnable = true }, new Box(), image);
+        var rest = image.Box.AnchoredPosition.X - 5;
+        player.Owner.Box.Size = new(400);
+        Tick();
+        Assert.Equal((rest + 205, 0.5f, Sprite.Disc), (image.Owner.LocalPosition.X, image.Alpha, image.Sprite));
+        player.Stop();
+        Assert.Equal((rest + 200, 1, Sprite.Square), (image.Owner.LocalPosition.X, image.Alpha, image.Sprite));
+    }
+
+    [Fact]
     public void An_unknown_clip_is_an_error_and_stops_nothing()
     {
         var player = Spawn(new ClipPlayer(Reach()) { PlayOnEnable = true }, _limb);

@@ -13,18 +13,35 @@ public sealed class SceneLoaderTests : GameTest
     [InlineData(SceneLoader.Method.Async)]
     public void A_second_click_does_not_load_the_scene_twice(SceneLoader.Method method)
     {
-        var loader = Spawn(new SceneLoader { _level = "Other", _method = method, _function = SceneLoader.Function.None });
+        var loader = Spawn(
+            new SceneLoader
+            {
+                _level = "Other",
+                _method = method,
+                _function = SceneLoader.Function.None,
+            }
+        );
         loader.Load();
         loader.Load();
         Tick(5);
         Assert.Equal(["Other"], _loads);
-        Assert.Equal(("Other", null), (SceneLoader.GetSceneNameLoadedXStepsBack(1), SceneLoader.GetSceneNameLoadedXStepsBack(2)));
+        Assert.Equal(
+            ("Other", null),
+            (SceneLoader.GetSceneNameLoadedXStepsBack(1), SceneLoader.GetSceneNameLoadedXStepsBack(2))
+        );
     }
 
     [Fact]
     public void A_scene_is_added_after_the_delay_and_only_once()
     {
-        var loader = Spawn(new SceneLoader { _level = "Other", _mode = SceneLoader.Mode.Additive, _delay = 1 });
+        var loader = Spawn(
+            new SceneLoader
+            {
+                _level = "Other",
+                _mode = SceneLoader.Mode.Additive,
+                _delay = 1,
+            }
+        );
         var notices = 0;
         loader.onSceneLoaded += () => notices++;
         Tick(59);
@@ -68,7 +85,10 @@ public sealed class SceneLoaderTests : GameTest
 
     void DefineScenes()
     {
-        Scene.Define("Boot", scene => scene.With(Node("Redirect", new RedirectToStartScene { defaultScene = "Other" })));
+        Scene.Define(
+            "Boot",
+            scene => scene.With(Node("Redirect", new RedirectToStartScene { defaultScene = "Other" }))
+        );
         Scene.Define("Menu", _ => _loads.Add("Menu"));
         Scene.Define("Other", _ => _loads.Add("Other"));
     }

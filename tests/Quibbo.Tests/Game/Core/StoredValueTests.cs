@@ -6,7 +6,8 @@ namespace Quibbo.Tests;
 public sealed class StoredValueTests : GameTest
 {
     // printf coins | md5sum, and "150" padded with zeros through openssl enc -aes-256-cbc -nopad -base64
-    const string CoinsKey = "68849520e7cb551715bb507436ec4605", CoinsEntry = "usKOjujt38IWbO9U4bl3cg==";
+    const string CoinsKey = "68849520e7cb551715bb507436ec4605",
+        CoinsEntry = "usKOjujt38IWbO9U4bl3cg==";
 
     public StoredValueTests()
     {
@@ -41,13 +42,23 @@ public sealed class StoredValueTests : GameTest
     public void A_text_is_padded_only_to_whole_blocks(string text, int entryLength)
     {
         CryptoPrefs.SetString("coins", text);
-        Assert.Equal((text, entryLength), (CryptoPrefs.GetString("coins", "none"), Preferences.GetText(CoinsKey).Length));
+        Assert.Equal(
+            (text, entryLength),
+            (CryptoPrefs.GetString("coins", "none"), Preferences.GetText(CoinsKey).Length)
+        );
     }
 
     [Fact]
     public void Values_come_back_whole_in_another_culture()
     {
-        var record = new Sample { Big = 5_000_000_000, Small = -3, Real = 1234.5f, Text = "哈", Skipped = true };
+        var record = new Sample
+        {
+            Big = 5_000_000_000,
+            Small = -3,
+            Real = 1234.5f,
+            Text = "哈",
+            Skipped = true,
+        };
         PlayerPrefsExtend.Save("sample", record);
         PersistentTimers.ResetTimer("timer");
         Host.Now += TimeSpan.FromSeconds(90);
@@ -59,7 +70,10 @@ public sealed class StoredValueTests : GameTest
         {
             Assert.Equal(record with { Skipped = false }, PlayerPrefsExtend.GetValue<Sample>("sample"));
             Assert.Equal(-1.5f, TypeConversion.GetFloat("-1.5m"));
-            Assert.Equal((90, 1), (PersistentTimers.GetPassedSeconds("timer"), PersistentTimers.GetPassedMinutes("timer")));
+            Assert.Equal(
+                (90, 1),
+                (PersistentTimers.GetPassedSeconds("timer"), PersistentTimers.GetPassedMinutes("timer"))
+            );
         }
         finally
         {
@@ -82,7 +96,10 @@ public sealed class StoredValueTests : GameTest
     [Fact]
     public void A_synced_value_is_stored_locally_and_announces_only_a_conflict_that_changes_it()
     {
-        var (best, bought) = (new SyncValueInt_HighOverLow { id = "best" }, new SyncValueBoolean_TrueOverFalse { id = "bought" });
+        var (best, bought) = (
+            new SyncValueInt_HighOverLow { id = "best" },
+            new SyncValueBoolean_TrueOverFalse { id = "bought" }
+        );
         var syncs = 0;
         best.onSync += () => syncs++;
         best.Int = -3;

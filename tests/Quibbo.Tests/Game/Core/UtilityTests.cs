@@ -23,15 +23,24 @@ public sealed class UtilityTests : GameTest
 
     [Fact]
     public void A_smooth_curve_runs_from_end_to_end() =>
-        Assert.Equal([new(0, 0), new(1, 1), new(2, 0)], MathUtils.MakeSmoothCurve([new(0, 0), new(1, 2), new(2, 0)], 2));
+        Assert.Equal(
+            [new(0, 0), new(1, 1), new(2, 0)],
+            MathUtils.MakeSmoothCurve([new(0, 0), new(1, 2), new(2, 0)], 2)
+        );
 
     [Fact]
     public void Texts_are_formatted_and_cleaned()
     {
-        Assert.Equal("0 st nd rd th th st th", string.Join(' ', new[] { 0, 1, 2, 3, 4, 12, 21, 111 }.Select(StringUtils.GetOrdinal)));
+        Assert.Equal(
+            "0 st nd rd th th st th",
+            string.Join(' ', new[] { 0, 1, 2, 3, 4, 12, 21, 111 }.Select(StringUtils.GetOrdinal))
+        );
         Assert.Equal("2m 5s 250ms", StringUtils.FormatTimeAsString(3725.25f));
         Assert.Equal("my_name_", StringUtils.GetServerValidatedString("12_My Name!"));
-        Assert.Equal(["abc_1"], new[] { "abc_1", "1abc", "_abc", "Abc", "", "abc\n" }.Where(StringUtils.IsValidServerIdFormat));
+        Assert.Equal(
+            ["abc_1"],
+            new[] { "abc_1", "1abc", "_abc", "Abc", "", "abc\n" }.Where(StringUtils.IsValidServerIdFormat)
+        );
         Assert.Equal(0, StringUtils.GetIntFromString("x99999999999"));
     }
 
