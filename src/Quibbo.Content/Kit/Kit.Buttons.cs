@@ -52,7 +52,7 @@ public static partial class Kit
         var shine = Picture(Shapes.Capsule)
             .Named("Shine")
             .Tinted(Color.White.WithAlpha(0.5f))
-            .Spanning(new Rect(0, 1, 0.25f, 0), new Edges(26, 14, -28, -21));
+            .Spanning(new Rect(0, 1, 0.25f, 0), new Edges(22, 13, -18, -20));
         return button.With(
             new Image { Color = Color.Clear },
             button.Base = Picture(look.Base).Named("Base").Stretched(0, Lip, 0, 0),

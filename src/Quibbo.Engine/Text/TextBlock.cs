@@ -49,7 +49,11 @@ sealed class TextBlock
     }
 
     /// <summary>The part of <paramref name="room"/> that the text covers.</summary>
-    public Rect AreaIn(Rect room) => new(room.Min + (room.Size - Size) * _request.Alignment.Point(), Size);
+    public Rect AreaIn(Rect room)
+    {
+        var corner = room.Min + (room.Size - Size) * _request.Alignment.Point();
+        return new(corner, corner + Size);
+    }
 
     public void Draw(Painter painter, Rect room, Color color, TextOutline outline)
     {

@@ -62,6 +62,9 @@ sealed class GalleryCommand : ICommand
         Terms.Language = options.Language;
         Runtime.Guard(() => exhibit.Show(options.Seconds), exhibit.Name);
         var png = Renderer.Snapshot().ToPng();
+        TextAudit.OfScene().ForEach(Logger.Error);
+        foreach (var term in Terms.Missing)
+            Logger.Error($"The term \"{term}\" is missing.");
         Runtime.Stop();
         return png;
     }

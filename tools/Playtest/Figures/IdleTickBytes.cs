@@ -21,6 +21,7 @@ sealed class IdleTickBytes : IFigure
                 new CircleCollider()
             )
         );
+        Scene.Load("Kit/Scrolling", additive: true);
         Run();
         long before = GC.GetAllocatedBytesForCurrentThread();
         Run();

@@ -1,0 +1,70 @@
+namespace Quibbo.Tests;
+
+public sealed class TextTests : CanvasTest
+{
+    [Theory]
+    [InlineData("one two three", 4, "one two|three")]
+    [InlineData("one\n\ntwo", 99, "one||two")]
+    [InlineData("unbreakable a", 1, "unbreakable|a")]
+    [InlineData("knock-out", 3, "knock-|out")]
+    [InlineData("一二三四五", 2, "一二|三四|五")]
+    [InlineData("一二，三", 2, "一|二，|三")]
+    [InlineData("一（二）", 2, "一|（二）")]
+    [InlineData("得到2500金", 2.5f, "得到|2500|金")]
+    public void Lines_break_where_the_language_allows(string text, float widthInFontSizes, string expected)
+    {
+        List<TextLine> lines = [];
+        LineBreaker.Break(text, widthInFontSizes, lines);
+        Assert.Equal(expected, string.Join('|', lines.Select(line => text[line.Start..line.End])));
+    }
+
+    [Theory]
+    [InlineData("Fits as it is", 0, null)]
+    [InlineData("Fits once it has shrunk", 0, null)]
+    [InlineData("Does not fit however small the letters are allowed to become", 0, "leaves its box")]
+    [InlineData("Half off the edge", 960, "leaves the screen")]
+    [InlineData("Level [VALUE]", 0, "not been filled in")]
+    [InlineData("Snow ☃", 0, "needs the glyph '☃'")]
+    public void The_audit_reports_only_text_that_shows_badly(string text, float x, string? fault)
+    {
+        Show(Kit.Text(size: 40).Saying(text).Wide(300).At(x, 0));
+
+        if (fault is null)
+            Assert.Empty(TextAudit.OfScene());
+        else
+            Assert.Contains(fault, Assert.Single(TextAudit.OfScene()));
+    }
+
+    [Fact]
+    public void A_change_of_language_reaches_shown_and_hidden_labels_and_the_next_run()
+    {
+        var (shown, hidden) = (Show(Kit.Text("Kit/Play")), Show(Kit.Text("Kit/Play")));
+        hidden.Owner.Active = false;
+
+        Terms.Language = Terms.Chinese;
+        hidden.Owner.Active = true;
+        Assert.Equal(("开始", "开始"), (shown.Text, hidden.Text));
+
+        Restart();
+        Assert.Equal("开始", Terms.Translate("Kit/Play"));
+    }
+
+    [Fact]
+    public void An_unknown_language_reads_as_English_and_an_unknown_term_as_nothing()
+    {
+        Terms.Language = "fr";
+
+        Assert.Equal("PLAY", Terms.Translate("Kit/Play"));
+        Assert.Equal("", Terms.Translate("No/Such"));
+        Assert.Contains("en: \"No/Such\" is missing", TextAudit.OfTerms());
+    }
+
+    [Fact]
+    public void A_table_skips_and_reports_bad_lines()
+    {
+        var table = new TermTable("# note\r\nA = 1 = 2\\nx\r\nA = 1 = 2\\nx\nB = one\nB = other\nno sign\n");
+
+        Assert.Equal(new Dictionary<string, string> { ["A"] = "1 = 2\nx", ["B"] = "one" }, table.Texts);
+        Assert.Equal(2, table.Faults.Count);
+    }
+}
