@@ -3,13 +3,14 @@ namespace Quibbo.Game;
 /// <summary>The one reseedable random source, for what must come out the same again. Each call takes one draw.</summary>
 public static class SeededRandom
 {
-    static readonly Global<Source> _source = new(() => new(SeedFromClock()));
+    static readonly Global<int> _seed = new(SeedFromClock);
+    static readonly Global<Random> _random = new(() => new(Seed));
 
     /// <summary>Writing it starts that seed's sequence from its beginning.</summary>
     public static int Seed
     {
-        get => _source.Value.Seed;
-        set => _source.Value = new(value);
+        get => _seed.Value;
+        set => (_seed.Value, _random.Value) = (value, new(value));
     }
 
     /// <summary>The next real from 0 up to, but not including, 1.</summary>
@@ -25,12 +26,7 @@ public static class SeededRandom
 
     public static float Range(float from, float to) => (float)(Math.Min(from, to) + Draw() * Math.Abs(to - from));
 
-    static double Draw() => _source.Value.Generator.NextDouble();
+    static double Draw() => _random.Value.NextDouble();
 
     static int SeedFromClock() => unchecked((int)Clock.Now.Ticks);
-
-    sealed record Source(int Seed)
-    {
-        public Random Generator { get; } = new(Seed);
-    }
 }

@@ -7,5 +7,7 @@ public sealed class LeaderboardEntry(ScoreFormatter formatter)
     public int position = -1;
     public required LeaderboardProfile profile;
 
-    public string GetWellFormattedScore() => formatter.GetWellFormatted(score);
+    readonly ScoreFormatter _formatter = formatter;
+
+    public string GetWellFormattedScore() => _formatter.GetWellFormatted(score);
 }

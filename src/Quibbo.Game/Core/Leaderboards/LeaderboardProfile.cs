@@ -7,12 +7,13 @@ public sealed class LeaderboardProfile(string playerId)
 {
     const int PictureWidth = 100;
 
+    readonly string _playerId = playerId;
     string _username = "";
     string? _imagePath;
     Texture? _texture;
     Sprite? _sprite;
 
-    public string GetPlayerId() => playerId;
+    public string GetPlayerId() => _playerId;
 
     public string GetUsername() => _username;
 

@@ -108,14 +108,15 @@ public sealed class SceneLoader : Behaviour
             _leaving.Value = null;
         _loadedSequence.Value.Add(_level.name);
         if (_method == Method.Async)
-        {
             StartRoutine(Await(Scene.LoadAsync(_level.name, IsAdditive)));
-        }
         else
-        {
-            Scene.Load(_level.name, IsAdditive);
-            DoneLoading();
-        }
+            LoadNormal();
+    }
+
+    void LoadNormal()
+    {
+        Scene.Load(_level.name, IsAdditive);
+        DoneLoading();
     }
 
     IEnumerator<Wait> Await(IRequest load)
