@@ -35,6 +35,18 @@ public sealed class SoundLibraryTests : AudioTest
         );
     }
 
+    [Fact]
+    public void A_click_on_the_kits_sound_page_is_heard()
+    {
+        var sound = SoundLibrary.All[0];
+        sound.Render();
+        LoadScene("Kit/Sounds");
+        Assert.Equal(0, SettledPeak());
+
+        Hands.Click(Scene.FindNamed(sound.Name)!.Get<ButtonFace>()!.Face.Position);
+        Assert.InRange(Peak(Listen(0.2f)), 0.1f, 0.9f);
+    }
+
     [Theory]
     [InlineData("A4", 440)]
     [InlineData("C4", 261.6f)]
