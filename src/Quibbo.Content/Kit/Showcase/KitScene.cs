@@ -55,8 +55,8 @@ static class KitScene
                 Turn(Icons.ChevronRight, index + 1).Anchored(Anchor.Top, 380, -24),
                 Kit.IconButton(Looks.Violet, Icons.Language).Anchored(Anchor.TopRight, -44, -24).Doing(SwitchLanguage)
             );
-        _pages[index].Fill(page);
         scene.With(sky, screen);
+        _pages[index].Fill(page);
     }
 
     static ButtonFace Turn(Sprite icon, int toPage) =>

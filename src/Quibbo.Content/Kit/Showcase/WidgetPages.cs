@@ -8,7 +8,7 @@ static class WidgetPages
     [KitPage("Buttons", order: 0)]
     static void Buttons(Box page) =>
         page.With(
-                Kit.Title(size: 170).Saying("QUIBBO").Tinted(Palette.Gold).Anchored(Anchor.TopLeft, 20, -60).Turned(4),
+                Kit.Title(size: 156).Saying("QUIBBO").Tinted(Palette.Gold).Anchored(Anchor.TopLeft, 16, -60).Turned(4),
                 Kit.Grid(104, 104, spacing: 16, columns: 4)
                     .Fitted()
                     .Anchored(Anchor.Left, 80, -20)
@@ -62,7 +62,7 @@ static class WidgetPages
             Kit.Dialog("Kit/Reward", 720, 760)
                 .At(-310, -30)
                 .With(
-                    Kit.Rays(520).At(0, 130),
+                    Kit.Rays(400).At(0, 140),
                     Kit.Icon(Icons.CoinsPile, 220).At(0, 150),
                     Kit.Well()
                         .AlongBottom(170, inset: 180, margin: 44)
@@ -125,6 +125,17 @@ static class WidgetPages
                         .On("Line")
                         .Stretched()
                 )
+        );
+
+    [KitPage("In the world", order: 4)]
+    static void InTheWorld(Box page) =>
+        page.Owner.Root.With(
+            Kit.WorldTitle("Kit/Taunt", 0.6f).Set(title => title.MaxWidth = 8).At(0, 2).Turned(6),
+            Kit.InWorld("Health").At(0, -0.5f).With(Kit.Bar(Palette.Leaf, out _, 180, 36, fill: 0.7f)),
+            new SpriteView { Sprite = Icons.Fighter }
+                .On("Fighter")
+                .At(0, -2)
+                .Scaled(1.8f)
         );
 
     static Image Missions() =>
