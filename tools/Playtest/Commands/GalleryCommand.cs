@@ -14,7 +14,9 @@ sealed class GalleryCommand : ICommand
     public int Run(string[] arguments)
     {
         var options = GalleryOptions.Parse(arguments);
-        var exhibits = Choose(Exhibit.All(), options.Names);
+        var exhibits = Choose(Exhibit.All(), options.Names).FindAll(exhibit => exhibit.HasLooks());
+        if (exhibits is [])
+            throw new UsageException("None of these has anything to show.");
         if (options.List)
         {
             exhibits.ForEach(exhibit => Console.WriteLine(exhibit.Name));

@@ -11,6 +11,9 @@ sealed record Exhibit(string Name, Action<float?> Show)
 
     public bool IsArt => Name.StartsWith(ArtFolder, StringComparison.Ordinal);
 
+    /// <summary>Whether there is anything to see; managers and sounds are templates too.</summary>
+    public Func<bool> HasLooks { get; init; } = () => true;
+
     public static List<Exhibit> All()
     {
         GameContent.Start(new HeadlessHost());
@@ -31,10 +34,26 @@ sealed record Exhibit(string Name, Action<float?> Show)
         where !type.ContainsGenericParameters
         from property in type.GetProperties(Statics)
         where property.PropertyType.IsAssignableTo(typeof(SceneElement))
-        select new Exhibit(
-            $"{type.Name}.{property.Name}",
-            seconds => Stage.ShowTemplate(((SceneElement)property.GetValue(null)!).Holder, seconds)
+        select new Exhibit($"{type.Name}.{property.Name}", seconds => Stage.ShowTemplate(Build(property), seconds))
+        {
+            HasLooks = () => HasViews(property),
+        };
+
+    static SceneObject Build(PropertyInfo template) => ((SceneElement)template.GetValue(null)!).Holder;
+
+    /// <summary>A template that cannot be built counts as having some, so that its fault is reported with its picture.</summary>
+    static bool HasViews(PropertyInfo template)
+    {
+        var found = true;
+        Runtime.Guard(
+            () =>
+                found = Build(template)
+                    .GetAllInChildren<Component>(includeInactive: true)
+                    .Exists(part => part is View or Graphic),
+            template
         );
+        return found;
+    }
 
     static IEnumerable<Exhibit> Pictures() =>
         from path in Bundle.Paths

@@ -9,14 +9,13 @@ sealed class Atlas(GRRecordingContext? device) : IDisposable
     const int MaxSide = 8192;
     const float MaxPixels = 4096 * 4096;
     const int UsualPages = 6;
-    const int KeepLooseFrames = 600;
 
     /// <summary>Small art is drawn a little larger than shown, which keeps it sharp between pixels.</summary>
     const float Oversampling = 1.15f;
 
     readonly List<AtlasPage> _pages = [];
     readonly Dictionary<(Sprite, int, int), Raster> _packed = [];
-    readonly Dictionary<(object, int, int, Wrap), LooseImage> _loose = [];
+    readonly LooseImages _loose = new(device);
     int _pageLimit = UsualPages;
     long _frame;
     long _lastCleared = -1;
@@ -29,10 +28,7 @@ sealed class Atlas(GRRecordingContext? device) : IDisposable
             _pageLimit = Math.Max(UsualPages, _pages.Count * 2);
         if (_pages.Count > _pageLimit)
             ClearPages();
-
-        foreach (var (key, image) in _loose)
-            if (_frame - image.LastUsed > (key.Item1 is Sprite ? KeepLooseFrames : 1) && _loose.Remove(key))
-                image.Dispose();
+        _loose.BeginFrame();
     }
 
     /// <summary>The sprite on a shared page with clear pixels around it, unless it is too large for that.</summary>
@@ -52,29 +48,18 @@ sealed class Atlas(GRRecordingContext? device) : IDisposable
     /// <summary>The sprite as an image of its own; absent for a camera's target that is still empty.</summary>
     public Raster? Loose(Sprite sprite, Vector2 sizeOnScreen, Wrap wrap)
     {
-        var pixels = sprite.Texture?.Image;
-        if (sprite.Texture is not null && pixels is null)
-            return null;
+        if (sprite.Texture is { } texture)
+            return texture.Image is { } pixels ? _loose.Of(pixels, wrap) : null;
 
         // Large pictures are slow to redraw, so a zoom crosses few of their steps.
-        var (width, height) = pixels is null ? SizeFor(sprite, sizeOnScreen * 0.9f, stepsPerDoubling: 1) : default;
-        var key = ((object?)pixels ?? sprite, width, height, wrap);
-        if (!_loose.TryGetValue(key, out var loose))
-        {
-            using var drawn = pixels is null ? sprite.Rasterise(width, height) : null;
-            using var uploaded = device is GRContext context ? drawn?.ToTextureImage(context) : null;
-            _loose[key] = loose = new LooseImage(uploaded ?? drawn ?? pixels!, wrap);
-        }
-
-        loose.LastUsed = _frame;
-        return loose.Raster;
+        var (width, height) = SizeFor(sprite, sizeOnScreen * 0.9f, stepsPerDoubling: 1);
+        return _loose.Of(sprite, width, height, wrap);
     }
 
     public void Dispose()
     {
         ClearPages();
-        foreach (var image in _loose.Values)
-            image.Dispose();
+        _loose.Dispose();
     }
 
     static (int Width, int Height) SizeFor(Sprite sprite, Vector2 wanted, int stepsPerDoubling)

@@ -15,9 +15,6 @@ sealed partial class Painter(GRRecordingContext? device) : IDisposable
 
     public GRRecordingContext? Device => device;
 
-    /// <summary>The camera that is drawing; absent in the last pass, which draws over the whole screen.</summary>
-    public Camera? Camera { get; private set; }
-
     /// <summary>The size of what is drawn onto, in pixels.</summary>
     public Vector2 Size { get; private set; }
 
@@ -39,9 +36,10 @@ sealed partial class Painter(GRRecordingContext? device) : IDisposable
 
     public void BeginFrame() => _atlas.BeginFrame();
 
+    /// <summary>Starts drawing what a camera shows or, with none, the last pass over the whole screen.</summary>
     public void BeginPass(SKCanvas canvas, Vector2 size, Camera? camera)
     {
-        (_batch.Canvas, Size, Camera) = (canvas, size, camera);
+        (_batch.Canvas, Size) = (canvas, size);
         var worldToPixels = camera?.WorldToPixels(size) ?? Matrix3x2.Identity;
         Transform = WorldToCanvas = worldToPixels * new Matrix3x2(1, 0, 0, -1, 0, size.Y);
     }

@@ -6,7 +6,10 @@ public sealed class PathTerrain : View
     /// <summary>How far an inverted terrain reaches beyond its path.</summary>
     const float InvertedMargin = 8;
 
-    const float DegreesPerStep = 10;
+    /// <summary>How far the straight pieces of a rounded corner may stray from the true curve.</summary>
+    const float Tolerance = 0.008f;
+
+    const float LeastDegreesPerStep = 3;
     const float ShortestStep = 0.02f;
 
     Vector2[]? _smoothed;
@@ -75,7 +78,10 @@ public sealed class PathTerrain : View
             var corner = points[i];
             var back = ((points[Maths.Wrap(i - 1, points.Length)] - corner) / 2).LimitedTo(rounding);
             var ahead = ((points[Maths.Wrap(i + 1, points.Length)] - corner) / 2).LimitedTo(rounding);
-            var steps = Maths.Ceiling(Math.Abs(Maths.AngleBetween((-back).Angle(), ahead.Angle())) / DegreesPerStep);
+            var turn = Math.Abs(Maths.AngleBetween((-back).Angle(), ahead.Angle()));
+            var steps = Maths.Ceiling(
+                Math.Min(turn / LeastDegreesPerStep, MathF.Sqrt((back + ahead).Length() / (4 * Tolerance)))
+            );
             for (var step = 0; step <= steps; step++)
             {
                 var t = steps == 0 ? 0.5f : (float)step / steps;

@@ -6,7 +6,7 @@ sealed class Surface
     /// <summary>A cap cannot bend more tightly than this, so it runs straight over such a corner.</summary>
     const float TightestRadius = 0.9f;
 
-    const float ShortestLength = 0.6f;
+    const float ShortestLength = 0.25f;
 
     /// <summary>Slopes are averaged over this distance each way, so that what hangs below a kink does not cross itself.</summary>
     const float SlopeReach = 0.5f;
@@ -56,7 +56,7 @@ sealed class Surface
         float Turn(int edge) => Math.Abs(Maths.AngleBetween(Edge(edge - 1).Angle(), Edge(edge + 1).Angle())) / 2;
         bool FacesUp(int edge) => Math.Abs(Edge(edge).Angle()) <= maxSlope;
         bool IsTight(int edge) =>
-            Edge(edge).Length() < Math.Min(ShortestLength, Turn(edge) * Maths.RadiansPerDegree * TightestRadius);
+            Edge(edge).Length() < Math.Min(2 * ShortestLength, Turn(edge) * Maths.RadiansPerDegree * TightestRadius);
     }
 
     /// <summary>The point at a depth below the surface, which goes on straight beyond its ends.</summary>
