@@ -1,3 +1,5 @@
+using Quenwick.Utils;
+
 namespace Quibbo.Game;
 
 /// <summary>An amount of a currency. Without a currency it is free.</summary>
