@@ -64,7 +64,7 @@ public static class Upgrades
                     info =>
                     {
                         (info.upgrade, info._basePrize) = (upgrade, new Price(Counters.Coins));
-                        (info.baseAmount, info.stepAmount) = cost;
+                        (info.baseAmount, info.stepAmount) = (cost.First, cost.Rise);
                     }
                 );
             }
