@@ -30,6 +30,14 @@ public sealed class GraphicTests : CanvasTest
     }
 
     [Fact]
+    public void A_shaped_mask_shows_a_gradient_only_inside_its_picture()
+    {
+        Show(Kit.Group().Sized(400).With(new Mask { Shape = Shapes.Disc }, Kit.Backdrop(Color.White, Color.Black)));
+
+        Assert.Equal([0.9f, 0.5f, 0], Brightness(new(0, 160), new(0, 0), new(180, 180)));
+    }
+
+    [Fact]
     public void A_screen_label_shows_over_every_canvas_for_one_tick()
     {
         Show(Kit.Dim(alpha: 1).Tinted(Color.Black));
