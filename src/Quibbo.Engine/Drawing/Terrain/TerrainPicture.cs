@@ -73,8 +73,11 @@ sealed class TerrainPicture(Vector2[] outline, bool inverted, TerrainStyle style
             StrokeJoin = SKStrokeJoin.Round,
             StrokeCap = SKStrokeCap.Round,
         };
+
+        // Stroking a cave's inside-out path would paint everything except the line.
+        using var line = new SKPath(path) { FillType = SKPathFillType.Winding };
         if (width > 0)
-            canvas.DrawPath(path, paint);
+            canvas.DrawPath(line, paint);
     }
 
     float Roll(float min, float max) => Maths.Lerp(min, max, _dice.NextSingle());

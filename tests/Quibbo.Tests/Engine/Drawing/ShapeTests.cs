@@ -113,4 +113,38 @@ public sealed class ShapeTests : PictureTest
 
         static float GroundAt(float x) => Physics.RayCast(new(x, 10), -Vector2.UnitY, 20, LayerMask.All)!.Value.Point.Y;
     }
+
+    [Fact]
+    public void An_inverted_terrain_is_a_cave_with_its_cap_on_the_floor()
+    {
+        var style = new TerrainStyle
+        {
+            Cap = Green,
+            CapHighlight = Green,
+            Soil = [Red, Blue],
+            PebblesPerSquareUnit = 0,
+        };
+        Spawn(
+            new PathTerrain
+            {
+                Points = [new(-3, 2), new(3, 2), new(3, -2), new(-3, -2)],
+                Inverted = true,
+                Style = style,
+            }
+        );
+
+        AssertShows(Color.Black);
+        AssertShows(Green, 0, -2.25f);
+        AssertShows(Red, 0, -3.2f);
+        AssertShows(Blue, 0, 2.25f);
+        Assert.Equal(2, Physics.RayCast(Vector2.Zero, Vector2.UnitY, 20, LayerMask.All)!.Value.Point.Y, 0.03f);
+    }
+
+    [Fact]
+    public void A_glow_adds_its_light_to_what_lies_behind()
+    {
+        Scene.Add(Node("Both", Square(Red), Square(Green).Set(view => view.Material = Material.Glow)));
+
+        AssertShows(new Color(1, 1, 0));
+    }
 }
