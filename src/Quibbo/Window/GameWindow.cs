@@ -68,7 +68,9 @@ sealed unsafe class GameWindow : IDisposable
 
     public float DotsPerInch => StandardDotsPerInch * Math.Max(1, SDL_GetWindowDisplayScale(_window));
 
-    public bool IsMinimised => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+    /// <summary>Also while put away in another manner, such as on another workspace.</summary>
+    public bool IsMinimised =>
+        (SDL_GetWindowFlags(_window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
 
     public void Present() => SDL_GL_SwapWindow(_window);
 
