@@ -1,0 +1,15 @@
+namespace Quibbo.Game;
+
+/// <summary>Terms for texts that are put together in code.</summary>
+public static class Translated
+{
+    /// <summary>The term in the current language, or <paramref name="fallback"/> when it is missing or empty.</summary>
+    public static string Or(string? term, string fallback) =>
+        Terms.Translate(term) is { Length: > 0 } text ? text : fallback;
+}
+
+/// <summary>A part of the UI that builds its text in code, and must do so again when the language changes.</summary>
+public interface ICustomLocalization
+{
+    void Translate();
+}

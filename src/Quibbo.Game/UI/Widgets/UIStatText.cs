@@ -1,0 +1,12 @@
+using System.Globalization;
+
+namespace Quibbo.Game;
+
+/// <summary>Shows the amount that a stat has when this starts.</summary>
+public sealed class UIStatText : Behaviour
+{
+    internal Label text = null!;
+    internal Stat stat = null!;
+
+    protected override void HandleStart() => text.Text = stat.GetAmount().ToString(CultureInfo.InvariantCulture);
+}
