@@ -1,0 +1,83 @@
+namespace Quibbo.Game;
+
+/// <summary>Soaks up a boss's hits, and loses a part to each hard one or to a few lighter ones.</summary>
+public sealed class Armour : Pauseable
+{
+    /// <summary>Keeps one heavy collision from stripping two parts.</summary>
+    const float GraceTime = 0.25f;
+
+    public event Action? ArmourChanged;
+    public event Action? ArmourGone;
+
+    internal PushForceReceiver pushForceReceiver = null!;
+
+    /// <summary>The parts still attached, in the order in which they break.</summary>
+    internal List<ArmourPart> parts = [];
+    internal float _breakForceCollected = 1800;
+    internal float _breakInOneHitForce = 1000;
+
+    List<ArmourPart> _originalParts = [];
+    float _timeSinceLastHit = float.MaxValue;
+    float _collectedForce;
+
+    /// <summary>The share of the parts that is left.</summary>
+    public float Ratio() => _originalParts.Count == 0 ? 0 : (float)parts.Count / _originalParts.Count;
+
+    public bool HasArmour() => parts.Count > 0;
+
+    protected override void HandleCreate() => _originalParts = [.. parts];
+
+    protected override void HandleStart()
+    {
+        base.HandleStart();
+        pushForceReceiver.ForceReceived += ForceReceived;
+    }
+
+    protected override void HandleDestroy()
+    {
+        base.HandleDestroy();
+        foreach (var part in _originalParts)
+            part.IfExists()?.Owner.Destroy();
+        pushForceReceiver.ForceReceived -= ForceReceived;
+    }
+
+    protected override void UpdateWithPause() => _timeSinceLastHit += deltaTime;
+
+    void ForceReceived(float angle, Vector2 velocity, float force, float forceRatio, SceneObject other)
+    {
+        if (!HasArmour() || _timeSinceLastHit < GraceTime)
+            return;
+        _collectedForce += force;
+        if (_collectedForce <= _breakForceCollected && force <= _breakInOneHitForce)
+            return;
+
+        _collectedForce = _timeSinceLastHit = 0;
+        parts[0].BreakOff(angle, forceRatio);
+        parts.RemoveAt(0);
+        ArmourChanged?.Invoke();
+        if (!HasArmour())
+            ArmourGone?.Invoke();
+    }
+}
+
+/// <summary>One piece of an <see cref="Armour"/>.</summary>
+public sealed class ArmourPart : Behaviour
+{
+    internal ClipPlayer? targetAnimation;
+    internal RigidBody body = null!;
+
+    LoosePart? _part;
+
+    public void BreakOff(float angle, float forceRatio)
+    {
+        if (_part is not { IsAttached: true })
+            return;
+        targetAnimation?.Play();
+        _part.BreakOff();
+        LoosePart.Fling(body, angle, forceRatio);
+    }
+
+    public void Attach() => _part?.Attach();
+
+    protected override void HandleStart() => _part = new(Owner, body);
+}

@@ -1,0 +1,42 @@
+namespace Quibbo.Game;
+
+/// <summary>Sits on the player for a few seconds and changes one rule of the fight, until its end clip removes it.</summary>
+public class PowerupEffect : Pauseable
+{
+    /// <summary>Set by whoever puts the effect on the player.</summary>
+    internal Player player = null!;
+
+    /// <summary>Turns with the player's aim.</summary>
+    internal SceneObject spinner = null!;
+
+    /// <summary>Its first clip is the end clip.</summary>
+    internal ClipPlayer _animation = null!;
+    internal float _activeTime = 5;
+
+    bool _isDone;
+
+    public void PowerupDone()
+    {
+        _isDone = true;
+        _animation.Play(0);
+    }
+
+    public void RemoveEffectDone() => Owner.Destroy();
+
+    protected override void HandleStart()
+    {
+        base.HandleStart();
+
+        // The one that this replaces would last to the end of the tick, and then undo this one's rule with its own.
+        foreach (var worn in player.GetAllInChildren<PowerupEffect>().TakeWhile(worn => worn != this))
+            worn.Owner.DestroyNow();
+    }
+
+    protected override void UpdateWithPause()
+    {
+        if (!_isDone && (_activeTime -= deltaTime) <= 0)
+            PowerupDone();
+    }
+
+    protected override void HandleLateFrame() => spinner.Rotation = player.movement.controls.GetAngle();
+}
