@@ -30,6 +30,9 @@ public sealed class Camera : Component
     /// <summary>Cameras draw over one another, the lowest depth first.</summary>
     public float Depth { get; set; }
 
+    /// <summary>Draws after the canvases that lie over the screen, so that its effects cover those too.</summary>
+    public bool DrawsLast { get; set; }
+
     /// <summary>The layers whose objects are shown.</summary>
     public LayerMask Mask { get; set; } = LayerMask.All;
 

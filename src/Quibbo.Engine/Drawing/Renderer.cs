@@ -28,9 +28,12 @@ public static class Renderer
 
         canvas.Clear(SKColors.Black);
         foreach (var camera in _order.Value.Cameras)
-            if (camera.Target is null)
+            if (camera is { Target: null, DrawsLast: false })
                 Pass(painter, canvas, camera);
         Pass(painter, canvas, null);
+        foreach (var camera in _order.Value.Cameras)
+            if (camera is { Target: null, DrawsLast: true })
+                Pass(painter, canvas, camera);
         ScreenLabels.Draw(painter);
     }
 

@@ -98,8 +98,14 @@ public sealed class SceneLoader : Behaviour
 
     void Leave()
     {
+        if (TypeReference<CameraShaderTransition>.Reference is not { } transition)
+        {
+            TransitionDone();
+            return;
+        }
         _leaving.Value = this;
-        TransitionDone();
+        CameraShaderTransition.DO_IN_TRANSITION = true;
+        transition.Show(TransitionDone);
     }
 
     void TransitionDone()
@@ -107,7 +113,9 @@ public sealed class SceneLoader : Behaviour
         if (_leaving.Value == this)
             _leaving.Value = null;
         _loadedSequence.Value.Add(_level.name);
-        if (_method == Method.Async)
+
+        // A loader that was switched off while the screen closed can run no routine, and the screen must open again.
+        if (_method == Method.Async && Owner.IsActive)
             StartRoutine(Await(Scene.LoadAsync(_level.name, IsAdditive)));
         else
             LoadNormal();
