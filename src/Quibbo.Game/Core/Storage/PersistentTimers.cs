@@ -13,8 +13,7 @@ public static class PersistentTimers
     static readonly Global<string> _oldParsedDateStr = new(() => "");
     static readonly Global<DateTime?> _oldParsedDate = new(() => null);
 
-    public static void ResetTimer(string id) =>
-        Preferences.SetText(id, Clock.Now.ToString(Pattern, CultureInfo.InvariantCulture));
+    public static void ResetTimer(string id) => Preferences.SetText(id, FormatDate(Clock.Now));
 
     public static void ClearTimer(string id) => Preferences.SetText(id, "");
 
@@ -32,6 +31,8 @@ public static class PersistentTimers
         var start = StartOf(id);
         return int.CreateSaturating((Clock.Now - start).TotalMinutes);
     }
+
+    public static string FormatDate(DateTime date) => date.ToString(Pattern, CultureInfo.InvariantCulture);
 
     public static DateTime? ParseDate(string dateStr)
     {

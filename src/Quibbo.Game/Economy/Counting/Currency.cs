@@ -21,5 +21,18 @@ public class SpendableCountedObject : CountedObject
     public void Reset() => Remove(Amount);
 }
 
-/// <summary>Money.</summary>
-public sealed class Currency : SpendableCountedObject;
+/// <summary>Money. A refused spend opens its overlay, if it has one.</summary>
+public sealed class Currency : SpendableCountedObject
+{
+    internal Overlay? overlayIfCantAfford;
+
+    public Currency() => OnCannotAfford += ShowOverlay;
+
+    public void ShowCannotAffordOverlay()
+    {
+        if (overlayIfCantAfford is not null)
+            OverlayManager.script.AddOverlay(OverlayManager.script.GetCached(overlayIfCantAfford));
+    }
+
+    void ShowOverlay(CountedObject _) => ShowCannotAffordOverlay();
+}
