@@ -28,6 +28,7 @@ public static class Managers
             privacy =>
             {
                 privacy.url = App.Setting("privacyUrl") ?? "";
+                privacy.message = Terms.Translate("Privacy/Message");
                 privacy.privacyScene = "Privacy";
                 privacy.afterPrivacyScene = "Menu";
             }

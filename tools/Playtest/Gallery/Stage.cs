@@ -43,20 +43,14 @@ static class Stage
 
         if (isWidget || canvas is { Space: CanvasSpace.Screen })
         {
-            Open(subject);
+            if (subject.Get<Overlay>() is { } overlay)
+                OverlayManager.script.AddOverlay(overlay);
             Run(seconds ?? ScreenSeconds);
             return;
         }
 
         Run(seconds ?? ThingSeconds);
         Frame(camera);
-    }
-
-    /// <summary>Overlays, and whatever else waits to be opened, have a method of that name.</summary>
-    static void Open(SceneObject screen)
-    {
-        foreach (var behaviour in screen.GetAll<Behaviour>())
-            behaviour.GetType().GetMethod("Open", [])?.Invoke(behaviour, null);
     }
 
     static void Frame(Camera camera)

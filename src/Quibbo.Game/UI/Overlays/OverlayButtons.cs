@@ -66,3 +66,9 @@ public sealed class ButtonOpenHelpOverlay : UIButton
         OverlayManager.script.AddOverlay(message);
     }
 }
+
+/// <summary>Lets a button that does something else also close the overlay that it sits in.</summary>
+public sealed class CloseOverlayOnClick : ButtonComponent
+{
+    protected override void ClickAllowed(ButtonBase button) => GetInParents<Overlay>()?.Close();
+}

@@ -38,9 +38,11 @@ public class ButtonSwitch : UIButton
 
     private protected ButtonSwitchState? oldActive { get; set; }
 
-    public override void ClickAction()
+    public override void ClickAction() => Choose((State + 1) % _states.Length);
+
+    public void Choose(int state)
     {
-        State = (State + 1) % _states.Length;
+        State = state;
         SetState();
     }
 
