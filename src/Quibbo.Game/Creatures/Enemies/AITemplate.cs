@@ -138,5 +138,12 @@ public partial class AITemplate : Creature
         pushForce.onlyReceiveForceIfLifeRatioIsBelow = 0.5f;
     }
 
+    /// <summary>Adds a force whose x points at the target; without a target, none.</summary>
+    protected void PushTowardTarget(Vector2 force)
+    {
+        if (HasTarget)
+            thisRigidbody.AddForce(force with { X = force.X * GetXDirectionToTarget() });
+    }
+
     int EnemyLevel => Math.Max(_level?.Amount ?? 0, 0);
 }
