@@ -43,6 +43,10 @@ public partial class Creature : Pauseable
     public float groundedTime { get; private set; }
     public SceneObject? originalParent { get; private set; }
 
+    /// <summary>The segment that counts this creature among its enemies.</summary>
+    [Transient]
+    public LevelSegment? segment { get; set; }
+
     public bool HasDied() => hasDied;
 
     public void Die() => Died(Position);

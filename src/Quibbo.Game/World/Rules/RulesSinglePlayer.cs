@@ -1,0 +1,78 @@
+using Quenwick.HighscoreV2;
+
+namespace Quibbo.Game;
+
+/// <summary>Rules for one player, whose game may end in a celebration.</summary>
+public class RulesSinglePlayer : VenueRules
+{
+    protected bool shouldCelebrate;
+
+    public bool ShouldCelebrate() => shouldCelebrate;
+}
+
+/// <summary>Announces when the score passes the all-time or the daily best, and submits it at game over.</summary>
+public class RulesSinglePlayerWithHighscore : RulesSinglePlayer
+{
+    public event Action? ScoreWasBeat;
+    public event Action? DailyScoreWasBeat;
+
+    internal NativeLeaderboard _leaderboard = null!;
+    internal NativeLeaderboard _leaderboardDaily = null!;
+    internal Stat _score = null!;
+
+    protected Player _player = null!;
+
+    bool _isNewHighscore;
+    bool _isNewDailyHighscore;
+    int _oldHighscore;
+    int _oldDailyHighscore;
+
+    public bool IsNewHighscore() => _isNewHighscore;
+
+    public bool IsNewDailyHighscore() => _isNewDailyHighscore;
+
+    /// <summary>Stores the score first, so that those who hear of the game over read the new bests.</summary>
+    public override void DispatchGameOver()
+    {
+        Logger.Info("RulesSinglePlayerWithHighscore.DispatchGameOver();");
+        shouldCelebrate |= _isNewHighscore || _isNewDailyHighscore;
+        var score = (int)_player.scoreItem.GetScore();
+        _leaderboard.Native.SetUserScore(score);
+        _leaderboardDaily.Native.SetUserScore(score);
+        _score.Amount = score;
+        StopWatchingScore();
+        base.DispatchGameOver();
+    }
+
+    protected override void HandleStart()
+    {
+        base.HandleStart();
+        _oldHighscore = (int)_leaderboard.Native.GetUserScore();
+        _oldDailyHighscore = (int)_leaderboardDaily.Native.GetUserScore();
+        _player = playerController.GetPlayer();
+        _player.scoreItem.ScoreUpdate += OnScoreUpdate;
+    }
+
+    protected override void HandleDestroy()
+    {
+        base.HandleDestroy();
+        StopWatchingScore();
+    }
+
+    void StopWatchingScore() => _player?.scoreItem.ScoreUpdate -= OnScoreUpdate;
+
+    void OnScoreUpdate()
+    {
+        var score = _player.scoreItem.GetScore();
+        if (!_isNewHighscore && score > _oldHighscore)
+        {
+            _isNewHighscore = true;
+            ScoreWasBeat?.Invoke();
+        }
+        else if (!_isNewDailyHighscore && _oldDailyHighscore >= 1 && score > _oldDailyHighscore)
+        {
+            _isNewDailyHighscore = true;
+            DailyScoreWasBeat?.Invoke();
+        }
+    }
+}
