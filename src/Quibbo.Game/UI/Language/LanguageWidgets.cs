@@ -35,7 +35,7 @@ public sealed class VersionNumber : Behaviour, ICustomLocalization
     internal Label _text = null!;
     internal string _translatedText = "Settings/Version";
 
-    public void Translate() => _text.Text = Translated.Or(_translatedText, "TRANSLATE").Replace("[VALUE]", App.Version);
+    public void Translate() => _text.Text = TermText.Of(_translatedText, App.Version);
 
     protected override void HandleStart()
     {
