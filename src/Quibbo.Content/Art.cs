@@ -13,6 +13,9 @@ public static class Art
         _sprites.GetOrAdd(path, static path => Sprite.FromSvg(path, Bundle.ReadText($"Art/{path}.svg")));
 
     /// <summary>The program Shaders/<paramref name="name"/>.sksl; a missing file throws.</summary>
-    public static Shader Shader(string name) =>
-        _shaders.GetOrAdd(name, static name => new Shader(name, Bundle.ReadText($"Shaders/{name}.sksl")));
+    /// <param name="prelude">Another file there, whose declarations come first.</param>
+    public static Shader Shader(string name, string? prelude = null) =>
+        _shaders.GetOrAdd(name, _ => new Shader(name, Source(prelude) + Source(name)));
+
+    static string Source(string? name) => name is null ? "" : Bundle.ReadText($"Shaders/{name}.sksl");
 }

@@ -34,7 +34,7 @@ static class Program
             host.Log(LogLevel.Error, $"Crashed: {crash.ExceptionObject}");
 
         GameContent.Start(host);
-        string scene = options.Scene ?? (Scene.IsDefined("Startup") ? "Startup" : "Sandbox");
+        string scene = options.Scene ?? "Startup";
         if (!Scene.IsDefined(scene))
             throw new CannotStartException($"No scene is called {scene}. There are: {string.Join(", ", Scene.Names)}.");
 

@@ -24,6 +24,12 @@ public static class Layers
     public static readonly Layer FloatingInWater = Layer.Named("FloatingInWater");
     public static readonly Layer UI = Layer.Named("UI");
 
+    /// <summary>What only the screen transition's camera shows.</summary>
+    public static readonly Layer Wipe = Layer.Named("Wipe");
+
+    /// <summary>What only the camera's rays meet.</summary>
+    public static readonly Layer CameraFloor = Layer.Named("CameraFloor");
+
     public static LayerMask Creatures => Player | Enemy;
 
     /// <summary>What an explosion or a shock wave throws about.</summary>
@@ -36,5 +42,6 @@ public static class Layers
         Physics.CollideOnlyWith(Debris, Ground | Danger);
         Physics.CollideOnlyWith(Pickup, Player | Ground | Danger);
         Physics.CollideOnlyWith(FloatingInWater, Danger);
+        Physics.CollideOnlyWith(CameraFloor, LayerMask.None);
     }
 }

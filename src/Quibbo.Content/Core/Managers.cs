@@ -30,7 +30,23 @@ public static class Managers
                 privacy.url = App.Setting("privacyUrl") ?? "";
                 privacy.message = Terms.Translate("Privacy/Message");
                 privacy.privacyScene = "Privacy";
-                privacy.afterPrivacyScene = "Menu";
+                privacy.afterPrivacyScene = Startup.FirstScene;
+            }
+        );
+
+    [Resource(nameof(QualityManager))]
+    public static QualityManager Quality =>
+        Catalog.Template<QualityManager>(
+            nameof(QualityManager),
+            quality =>
+            {
+                quality.logging = Manager.Logging.None;
+                quality._additionalSettings =
+                [
+                    .. Display.QualityLevels.Select(
+                        (_, level) => new QualityManager.AditionalLevelSettings(level, Clock.TicksPerSecond)
+                    ),
+                ];
             }
         );
 

@@ -25,10 +25,15 @@ public sealed class CameraShaderTransitonShutterWithLogo : CameraShaderTransiton
     internal Color _colorStart;
     internal Color _colorEnd;
 
-    protected override void UpdateShaderParams()
+    // The logo is drawn before the shader's parameters are asked for, so there its colour would come a frame late.
+    protected override void HandleEnable() => TintLogo();
+
+    protected override void HandleLateFrame() => TintLogo();
+
+    void TintLogo()
     {
-        base.UpdateShaderParams();
-        (_logo.Material ?? _logo.OwnMaterial).Color = Color.Lerp(_colorStart, _colorEnd, ratio);
+        var color = Color.Lerp(_colorStart, _colorEnd, ratio);
+        (_logo.Material ?? _logo.OwnMaterial).Color = color.WithAlpha(Maths.Clamp01(color.A));
     }
 }
 
