@@ -17,20 +17,16 @@ public sealed class WorldBorder : Behaviour
     {
         List<Vector2> vertices = [];
         List<Vector2> uvs = [];
-        List<int> triangles = [];
         for (var station = 0; station < numberOfSegments; station++)
         {
             var turn = station / (numberOfSegments - 1f);
             var outward = Maths.Direction(turn * 360);
-            var inner = vertices.Count;
             vertices.AddRange(outward * innerRadius, outward * outerRadius);
             uvs.AddRange(new Vector2(turn, 0), new Vector2(turn, 1));
-            if (station < numberOfSegments - 1)
-                triangles.AddRange(inner, inner + 1, inner + 2, inner + 1, inner + 3, inner + 2);
         }
 
         var mesh = _mesh.Value ??= new();
-        (mesh.Vertices, mesh.Triangles, mesh.Uvs) = ([.. vertices], [.. triangles], [.. uvs]);
+        (mesh.Vertices, mesh.Triangles, mesh.Uvs) = ([.. vertices], Strip.Triangles(numberOfSegments), [.. uvs]);
     }
 
     protected override void HandleStart()
