@@ -67,6 +67,30 @@ public static class Cameras
             wipe ?? Wipes.Logo()
         );
 
+    /// <summary>Points the way to enemies when none is in view. It goes on the player's own object.</summary>
+    public static OffScreenPointers EnemyPointers() => new() { pointerTemplate = Pointer, _edgeOffset = 4 };
+
+    static OffScreenPointerGfx Pointer =>
+        Catalog.Template<OffScreenPointerGfx>(
+            "OffScreenPointer",
+            pointer =>
+            {
+                pointer.pointerContainer = Node(
+                    "Arrow",
+                    new SpriteView { Sprite = Art.Named("Effects/pointer"), Color = Palette.Coral }
+                );
+                var mark = new SpriteView { Sprite = Art.Named("Effects/exclamation") };
+                pointer
+                    .With(
+                        new SortingGroup { SortingLayer = SortingLayer.UI },
+                        pointer.pointerContainer,
+                        mark.On("Mark").Scaled(0.65f / mark.Sprite.Size.Y)
+                    )
+                    .Scaled(1.3f)
+                    .Inactive();
+            }
+        );
+
     static SceneObject Rig(float size, Vector2 at, Color background, Camera2DTargets targets)
     {
         targets.targetPosition = at;

@@ -1,12 +1,23 @@
 namespace Quibbo.Content;
 
-/// <summary>A developer scene with nothing of the game in it: balls to fling over an island.</summary>
+/// <summary>A developer scene for the framework alone: balls to fling or steer over an island, under the game's camera.</summary>
 static class Sandbox
 {
     const float WaterLine = -3.3f;
 
+    const string Help =
+        "S swipe   T tap   P pause   Z zoom   F flash   R restart   L / H / W wipe in by logo / shutter / wheel";
+
     [Scene("Sandbox")]
-    static void Build(SceneObject scene)
+    static void WithLogo(SceneObject scene) => Build(scene, Wipes.Logo());
+
+    [Scene("SandboxShutter")]
+    static void WithShutter(SceneObject scene) => Build(scene, Wipes.Shutter());
+
+    [Scene("SandboxWheel")]
+    static void WithWheel(SceneObject scene) => Build(scene, Wipes.Wheel());
+
+    static void Build(SceneObject scene, SceneObject wipe)
     {
         List<RigidBody> balls =
         [
@@ -18,10 +29,10 @@ static class Sandbox
 
         scene
             .With(
-                new Camera { Size = 9, Background = Color.Hex(0x79cdee) }
-                    .On("Camera")
-                    .Tagged(Camera.MainTag)
-                    .At(0, 3.2f),
+                Pausing.Manager(),
+                Cameras
+                    .Game(wipe: wipe)
+                    .Set(cameras => cameras.GetInChildren<Camera2D>()!.With(new Camera2DMusicShake())),
                 Backdrop(),
                 Water(Color.Hex(0x2b9fc0), SortingLayer.Background).At(1.5f, WaterLine + 0.9f),
                 Decoration("tree-1").At(-8, 0),
@@ -33,12 +44,12 @@ static class Sandbox
                     new(6, 0),
                     new(5.8f, -2.4f),
                     new(4.3f, -4),
-                    new(4.2f, -8),
-                    new(-9.2f, -8),
+                    new(4.2f, -14),
+                    new(-9.2f, -14),
                     new(-9.3f, -4),
                     new(-10.8f, -2.4f),
                 ]),
-                Ground([new(8.7f, 0.9f), new(12.3f, 0.9f), new(11.9f, -8), new(9.1f, -8)]),
+                Ground([new(8.7f, 0.9f), new(12.3f, 0.9f), new(11.9f, -14), new(9.1f, -14)]),
                 Water(Color.Hex(0x1f8fbf, 0.85f), SortingLayer.Foreground).At(0, WaterLine),
                 Petals().At(4, 13),
                 Aim().As(out var aim),
@@ -48,10 +59,32 @@ static class Sandbox
                     balls = balls,
                     aim = aim,
                     sparks = sparks,
-                }.On("Slingshot")
+                }
+                    .On("Slingshot")
+                    .As(out var slingshot),
+                Keys(slingshot),
+                Kit.Screen("Help").With(Kit.Title(size: 28).AlongTop(60, inset: 10).Set(label => label.Text = Help))
             )
             .With(balls);
     }
+
+    static Pilot Keys(Slingshot slingshot)
+    {
+        var pilot = new Pilot
+        {
+            ball = slingshot.balls[0],
+            aim = Aim(),
+            slingshot = slingshot,
+            devices = [(Key.S, ControlTypes.Swipe), (Key.T, ControlTypes.Tap)],
+            reloads = [(Key.L, Loader("Sandbox")), (Key.H, Loader("SandboxShutter")), (Key.W, Loader("SandboxWheel"))],
+        };
+        return pilot
+            .On("Pilot")
+            .With(pilot.aim, new DebugRestart())
+            .With(pilot.reloads.Select(reload => reload.Loader));
+    }
+
+    static SceneLoader Loader(string scene) => new() { _level = scene, _function = SceneLoader.Function.None };
 
     static RigidBody Ball(string fighter) =>
         new RigidBody { AngularDrag = 1.5f, CenterOfMass = new(0, -0.6f) }
@@ -63,6 +96,7 @@ static class Sandbox
                     Offset = new(0, -0.24f),
                     Bounce = 0.45f,
                 },
+                new PauseableRigidbody(),
                 new TrailView
                 {
                     Width = 1.7f,
@@ -77,7 +111,7 @@ static class Sandbox
     static SceneObject Backdrop() =>
         Node(
             "Backdrop",
-            Picture("Worlds/Blossom/sky", SortingLayer.Background).At(0, 3.2f).Scaled(80, 18),
+            Picture("Worlds/Blossom/sky", SortingLayer.Background).At(0, 5).Scaled(240, 22),
             Picture("Worlds/Blossom/sun", SortingLayer.Background).At(6.4f, 6.4f),
             Picture("Worlds/Blossom/cloud-1", SortingLayer.Background).At(-11, 8),
             Picture("Worlds/Blossom/cloud-2", SortingLayer.Background).At(10, 9.5f),
@@ -89,7 +123,7 @@ static class Sandbox
     static SpriteView Hills(string distance) =>
         Picture($"Worlds/Blossom/{distance}", SortingLayer.Background)
             .At(0, -3)
-            .Set(view => (view.Tiled, view.Size) = (true, view.Sprite!.Size * new Vector2(3, 1)));
+            .Set(view => (view.Tiled, view.Size) = (true, view.Sprite!.Size * new Vector2(5, 1)));
 
     static SpriteView Decoration(string name) => Picture($"Worlds/Blossom/{name}", SortingLayer.Scenery);
 
@@ -102,11 +136,11 @@ static class Sandbox
     {
         Vector2[] surface =
         [
-            .. Enumerable.Range(-100, 201).Select(i => new Vector2(i * 0.4f, 0.16f * MathF.Sin(i * 0.5f))),
+            .. Enumerable.Range(-200, 401).Select(i => new Vector2(i * 0.4f, 0.16f * MathF.Sin(i * 0.5f))),
         ];
         var mesh = new Mesh
         {
-            Vertices = [.. surface.SelectMany(top => new[] { top with { Y = -6 }, top })],
+            Vertices = [.. surface.SelectMany(top => new[] { top with { Y = -20 }, top })],
             Triangles = [.. Enumerable.Range(0, surface.Length * 2 - 2).SelectMany(i => new[] { i, i + 1, i + 2 })],
         };
         return Node(

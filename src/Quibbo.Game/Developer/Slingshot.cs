@@ -13,6 +13,9 @@ public sealed class Slingshot : Behaviour
     internal LineView aim = null!;
     internal ParticleEmitter sparks = null!;
 
+    /// <summary>Off, it only brings back the balls that are lost.</summary>
+    internal bool takesPointer = true;
+
     RigidBody? _held;
     Vector2 _dragStart;
     int _drops;
@@ -20,7 +23,7 @@ public sealed class Slingshot : Behaviour
     protected override void HandleFrame()
     {
         var pointer = Camera.Main!.ScreenToWorld(Input.MousePosition);
-        if (Input.WentDown(MouseButton.Left))
+        if (takesPointer && Input.WentDown(MouseButton.Left))
             (_held, _dragStart) = (NearestTo(pointer), pointer);
 
         aim.Enabled = _held is not null;
