@@ -10,13 +10,14 @@ public sealed class Destructible : Behaviour
     internal ParticleEmitter _particles = null!;
     internal SpriteView _block = null!;
 
+    List<AITemplate> _prisoners = [];
     bool _wasDestroyed;
 
     public void Hide()
     {
         _collider.IsTrigger = true;
-        foreach (var enemy in GetAllInChildren<AITemplate>())
-            enemy.Simulate(true);
+        foreach (var enemy in _prisoners)
+            enemy.IfExists()?.Simulate(true);
     }
 
     public void PlayExplosion()
@@ -24,6 +25,9 @@ public sealed class Destructible : Behaviour
         _soundExplosion.Play();
         _particles.Play();
     }
+
+    /// <summary>The enemies are noted now, because their segment moves them to the top of the scene when it starts.</summary>
+    protected override void HandleCreate() => _prisoners = GetAllInChildren<AITemplate>();
 
     protected override void HandleStart() => _particles.StartColor = _block.Color;
 
