@@ -19,7 +19,7 @@ public static class Switches
 
         button._states = [.. terms.Select(Option)];
         (button._highlight, button._saveActiveIndex) = (knob.Owner, true);
-        return button.Named(typeof(T).Name).With(button._states).Sounding(UIDefaults.ToggleSound);
+        return button.Named(button.GetType().Name).With(button._states).Sounding(UIDefaults.ToggleSound);
 
         ButtonSwitchState Option(string term, int index)
         {

@@ -16,7 +16,7 @@ public sealed class KitSceneTests : GameTest
         for (var left = pages.Count; left > 0; left--)
         {
             var next = Scene.FindAll<ButtonFace>().First(button => button.Icon?.Sprite == Icons.ChevronRight);
-            Hands.Click(next.Face.Position);
+            Clicking.ClickOn(next);
             Assert.True(pages.Remove(Scene.Name));
             Assert.Empty(TextAudit.OfScene());
         }

@@ -1,0 +1,17 @@
+namespace Quibbo.Tests;
+
+/// <summary>Works the UI as a player does, with the pointer.</summary>
+static class Clicking
+{
+    /// <summary>The pixel at the middle of a piece of a screen.</summary>
+    public static Vector2 Pixel(this SceneObject piece) =>
+        piece.GetInParents<Canvas>()!.WorldToScreen(piece.Box.WorldRect.Center);
+
+    /// <summary>Clicks where the piece is, whatever lies on top there.</summary>
+    public static void ClickOn(Component piece) => Hands.Click(piece.Owner.Pixel());
+
+    public static void ClickOn(string objectName) =>
+        Hands.Click(
+            (Scene.FindNamed(objectName) ?? throw new ArgumentException($"No \"{objectName}\" is shown.")).Pixel()
+        );
+}
