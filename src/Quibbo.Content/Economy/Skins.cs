@@ -50,6 +50,8 @@ public static class Skins
                 skin.color = skin.trailColor = Color.Hex(color);
                 skin.levelSelectorBackgroundColor = Color.Lerp(skin.color, Palette.Cream, BackgroundCream);
                 skin.playerPrefab = new($"Fighters/{name}");
+                skin.characterAnimatedForUI = Fighters.Model(skin);
+                skin.trailMaterial = FighterStyle.Of(name).TrailMaterial;
                 skin.product = price is { } coins ? Sell(skin, coins) : null;
             }
         );

@@ -53,5 +53,9 @@ public sealed class EquipmentBeltUI : EquipmentItem
     internal Belt belt = null!;
     internal Image image = null!;
 
-    protected override void HandleStart() => image.Sprite = belt.GetCurrentBelt().image;
+    /// <summary>Shows it tied round a waist, for a menu's model, rather than as its icon.</summary>
+    internal bool isWorn;
+
+    protected override void HandleStart() =>
+        image.Sprite = isWorn ? belt.GetCurrentBelt().imageInGame : belt.GetCurrentBelt().image;
 }

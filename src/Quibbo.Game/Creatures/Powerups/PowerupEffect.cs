@@ -4,7 +4,7 @@ namespace Quibbo.Game;
 public class PowerupEffect : Pauseable
 {
     /// <summary>Set by whoever puts the effect on the player.</summary>
-    internal Player player = null!;
+    internal Player? player;
 
     /// <summary>Turns with the player's aim.</summary>
     internal SceneObject spinner = null!;
@@ -28,7 +28,7 @@ public class PowerupEffect : Pauseable
         base.HandleStart();
 
         // The one that this replaces would last to the end of the tick, and then undo this one's rule with its own.
-        foreach (var worn in player.GetAllInChildren<PowerupEffect>().TakeWhile(worn => worn != this))
+        foreach (var worn in player?.GetAllInChildren<PowerupEffect>().TakeWhile(worn => worn != this) ?? [])
             worn.Owner.DestroyNow();
     }
 
@@ -38,5 +38,5 @@ public class PowerupEffect : Pauseable
             PowerupDone();
     }
 
-    protected override void HandleLateFrame() => spinner.Rotation = player.movement.controls.GetAngle();
+    protected override void HandleLateFrame() => spinner.Rotation = player?.movement.controls.GetAngle() ?? 0;
 }

@@ -30,8 +30,8 @@ public sealed class PowerupLowGravity : PowerupEffect
     protected override void HandleStart()
     {
         base.HandleStart();
-        _targetRigidbody = player.thisRigidbody;
-        _targetRigidbody.GravityScale *= Gravity;
+        _targetRigidbody = player?.thisRigidbody;
+        _targetRigidbody?.GravityScale *= Gravity;
     }
 
     protected override void HandleDestroy()

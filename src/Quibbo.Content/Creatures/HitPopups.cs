@@ -1,0 +1,83 @@
+namespace Quibbo.Content;
+
+/// <summary>The words that pop up over a fight.</summary>
+public static class HitPopups
+{
+    /// <summary>Every scene with a fight needs one.</summary>
+    public static LevelHitFeedback Feedback()
+    {
+        var feedback = new LevelHitFeedback
+        {
+            gfxCritical = Shout("Critical", Palette.Gold, size: 1.15f, height: 3.3f, tilt: 8, Sounds.HitCritical),
+            gfxSpecialMeter = Shout("Combo", Palette.Coral, size: 1.4f, height: 4.2f, tilt: -6, null),
+            gfxToughSkin = Shout(
+                "ToughSkin",
+                Color.Hex(0xcfe6ff),
+                size: 0.55f,
+                height: 2.7f,
+                tilt: 0,
+                Sounds.ToughSkin
+            ),
+            gfxXPGain = Amount("XPGain", Color.Hex(0x8ff0e4)),
+            gfxStrengthLost = Amount("StrengthLost", Palette.Coral),
+        };
+        return feedback
+            .On("LevelHitFeedback")
+            .With(
+                feedback.gfxCritical,
+                feedback.gfxSpecialMeter,
+                feedback.gfxToughSkin,
+                feedback.gfxXPGain,
+                feedback.gfxStrengthLost
+            );
+    }
+
+    static LevelHitFeedbackGfxText Shout(string name, Color color, float size, float height, float tilt, Sound? sound)
+    {
+        var label = Lettering(color, size).At(0, height).Turned(tilt).With(new TermLabel { Term = $"Fight/{name}" });
+        var popup = new LevelHitFeedbackGfxText { text = label }.Rising(name, label, 0.8f);
+        if (sound is not null)
+        {
+            var player = Sfx.Player(sound, volume: MathF.Min(size, 1), cooldown: 0.1f);
+            popup.With(player).animation.Clips[0].At(0, () => player.Play());
+        }
+        return popup;
+    }
+
+    static LevelHitFeedbackWithText Amount(string name, Color color)
+    {
+        var label = Lettering(color, 0.8f).At(0, 1.6f);
+        return new LevelHitFeedbackWithText { text = label }.Rising(name, label, 1.1f);
+    }
+
+    static WorldLabel Lettering(Color color, float size) =>
+        new WorldLabel
+        {
+            Color = color,
+            FontSize = size,
+            Outline = Kit.Inked,
+            SortingLayer = SortingLayer.Foreground,
+            SortingOrder = 200,
+        }.On("Text");
+
+    static T Rising<T>(this T popup, string name, WorldLabel label, float seconds)
+        where T : LevelHitFeedbackGfx
+    {
+        popup.animation = new(
+            Clip.Once("Rise", seconds)
+                .Scale(
+                    label.Owner,
+                    (0, 0.3f),
+                    (0.16f, 1, Ease.OutBack),
+                    (seconds - 0.15f, 1),
+                    (seconds, 0, Ease.InBack)
+                )
+                .Move(label.Owner, (0, 0, -0.4f), (seconds, 0, 0.6f, Ease.OutCubic))
+                .AtEnd(popup.AnimationDone)
+        );
+        return popup
+            .On($"Popup{name}")
+            .Inactive()
+            .With(popup.animation, new PauseableAnimation { layer = Pausing.Direction }, label);
+    }
+}
