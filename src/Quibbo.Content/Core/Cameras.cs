@@ -134,8 +134,8 @@ public static class Cameras
             .OnLayer(Layers.CameraFloor);
     }
 
-    /// <summary>Draws the canvases bound to it and whatever is on the UI layer, at 100 canvas units to the world's one.</summary>
-    static SceneObject UI() =>
+    /// <summary>Draws the scene's screens and whatever is on the UI layer, at 100 canvas units to the world's one.</summary>
+    public static SceneObject UI() =>
         Node(
             CanvasCamera.UICameraName,
             new Camera
@@ -143,7 +143,8 @@ public static class Cameras
                 Size = Canvas.Height / 2 / Sprite.PixelsPerUnit,
                 Depth = 10,
                 Mask = Layers.UI,
-            }
+            },
+            new UICamera()
         );
 
     static Canvas Flash()

@@ -103,6 +103,7 @@ public static partial class Overlays
     [Scene("Privacy")]
     static void PrivacyScene(SceneObject scene) =>
         scene.With(
+            Cameras.Fixed(),
             SceneUI.Base(StateController.UIState.LOGO),
             Kit.Screen("Sky").With(Kit.Backdrop(Color.Hex(0x79cdee), Palette.Teal)),
             Node("PrivacyStep", new OpenOverlayOnStart { template = Privacy })

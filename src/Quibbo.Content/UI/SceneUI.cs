@@ -9,16 +9,10 @@ public static class SceneUI
     public const int PauseOrder = 50,
         NotificationOrder = 2000;
 
-    const float CameraDepth = 10;
-
-    /// <summary>
-    /// The UI's camera, the state controller, the execution queue and the notification manager. The camera takes every
-    /// <see cref="Kit.Screen"/> of the scene; the world's camera must leave out <see cref="Layers.UI"/>.
-    /// </summary>
+    /// <summary>The state controller, the execution queue and the notification manager. See also <see cref="Cameras"/>.</summary>
     public static SceneObject Base(UIState startState) =>
         Node(
             "UI",
-            Camera(),
             Node("StateController", new StateController { _state = new(startState) }),
             Node("ExecutionManager", new ExecutionManager()),
             Kit.Screen("Notifications", NotificationOrder)
@@ -32,15 +26,4 @@ public static class SceneUI
             node.Layer = Layers.UI;
         return tree;
     }
-
-    // At this size a sprite in a screen is as large as an image of it.
-    static Camera Camera() =>
-        new Camera
-        {
-            Size = Canvas.Height / 2 / Sprite.PixelsPerUnit,
-            Depth = CameraDepth,
-            Mask = Layers.UI,
-        }
-            .On(CanvasCamera.UICameraName)
-            .With(new UICamera());
 }

@@ -89,6 +89,7 @@ static class ScreensPage
             PauseMenu.Button()
         );
         page.Owner.Root.With(
+            Cameras.UI(),
             SceneUI.Base(UIState.IN_GAME),
             Pausing.Manager(),
             PauseMenu.Screen(Buttons.Calling(() => Scene.Load(Scene.Name)))
