@@ -10,10 +10,13 @@ public interface ITrack
 /// <summary>The studio's analytics facade. No back end is linked, so every event is dropped.</summary>
 public sealed class AnalyticsManagerV2 : ManagerInstance<AnalyticsManagerV2>
 {
+    /// <summary>The name and value of each event; where a back end would listen.</summary>
+    public event Action<string, float?>? Reported;
+
     public static string MakeEventNameSafe(string customEventName) =>
         string.Concat(customEventName.ToLowerInvariant().Where(c => char.IsAsciiLetterOrDigit(c) || c is '_' or ':'));
 
-    public void TrackEvent(string eventName, float? eventValue = null) { }
+    public void TrackEvent(string eventName, float? eventValue = null) => Reported?.Invoke(eventName, eventValue);
 
     public void TrackResourceGained(string resourceCurrency, float amount, string itemType, string itemId) { }
 
