@@ -79,12 +79,12 @@ public static class Cameras
                     "Arrow",
                     new SpriteView { Sprite = Art.Named("Effects/pointer"), Color = Palette.Coral }
                 );
-                var mark = new SpriteView { Sprite = Art.Named("Effects/exclamation") };
+                var mark = Kit.WorldTitle(size: 0.8f).Set(label => label.Text = "!");
                 pointer
                     .With(
                         new SortingGroup { SortingLayer = SortingLayer.UI },
                         pointer.pointerContainer,
-                        mark.On("Mark").Scaled(0.65f / mark.Sprite.Size.Y)
+                        mark
                     )
                     .Scaled(1.3f)
                     .Inactive();

@@ -66,6 +66,7 @@ public static partial class Fighters
             FighterEffects.Charge(player),
             FighterEffects.Release(player, style),
             FighterEffects.Revival(),
+            Cameras.EnemyPointers(),
             new SkinColor { _images = [rig.StrengthBar._image] }
         );
         rig.StrengthBar._colors = null;

@@ -1,0 +1,121 @@
+namespace Quibbo.Tests;
+
+public sealed class CameraRigTests : GameTest
+{
+    static Camera2D Rig => Camera2D.script;
+
+    [Fact]
+    public void The_ease_trails_a_target_that_jumped() =>
+        Assert.Equal(0.937f, Camera2DMover.SmoothApproach(0, 0, 10, 10, 0.02f), 0.001f);
+
+    [Fact]
+    public void A_far_target_pulls_and_widens_the_view_only_so_far_and_a_destroyed_one_not_at_all()
+    {
+        Build(new Camera2DFitAllIn());
+        Follow(0, 0);
+        var far = Follow(30, 0);
+        TickSeconds(3);
+        AssertView(6.5f, 0, size: 5 + 6.5f - 5.4f);
+
+        far.Destroy();
+        TickSeconds(3);
+        AssertView(0, 0, size: 5);
+        Assert.Single(Rig.targets.GetAlternateTargets());
+    }
+
+    [Fact]
+    public void Enabled_plugins_add_up_and_markers_out_of_reach_dilute_a_pull()
+    {
+        Build(
+            new Camera2DOffset { offset = new(0, 3) },
+            new Camera2DOffset { offset = new(9, 9), Enabled = false },
+            new Camera2DOffsetZoom { offset = -1 },
+            new Camera2DModifiers()
+        );
+        Spawn(new Camera2DZoomModifier { smooth = false }).Position = new(19, 0);
+        Spawn(new Camera2DZoomModifier { smooth = false }).Position = new(20, 0);
+        Spawn(new Camera2DPositionModifier { smooth = false }).Position = new(4, 0);
+        Spawn(new Camera2DPositionModifier()).Position = new(99, 0);
+        TickSeconds(6);
+        AssertView(2, 3, size: 5 - 1 + 4);
+    }
+
+    [Fact]
+    public void A_moving_camera_looks_ahead_and_widens()
+    {
+        Build(new Camera2DForwardFocus(), new Camera2DVelocityZoom { _zoomInTime = 0.2f, _zoomOutTime = 0.2f });
+        var runner = Follow(0, 0);
+        for (var i = 0; i < 180; i++, Tick())
+            runner.Position += new Vector2(-17.5f * Clock.TickLength, 0);
+        Assert.Equal(-2, Rig.GetInfo().offsetPostMover.X, 0.01f);
+        Assert.Equal(6, Rig.GetCamera().Size, 0.01f);
+    }
+
+    [Fact]
+    public void A_shake_and_a_punch_wait_out_a_pause_and_then_die_away()
+    {
+        Scene.Add(Pausing.Manager());
+        Camera2DShake shake = new() { shakeTime = 0.3f, shakeIntensity = 2 };
+        Camera2DPunchRotation punch = new();
+        Build(shake, punch);
+        shake.Shake();
+        punch.Punch(10);
+        Tick(9);
+        PauseManager.script!.PauseAll();
+        TickSeconds(1);
+        Assert.Equal(10, Rig.Owner.Rotation, 0.01f);
+        Assert.InRange(Rig.Position.Length(), 1e-4f, 0.3f);
+
+        PauseManager.script.ResumeAll();
+        TickSeconds(0.2f);
+        Assert.Equal(
+            (Vector2.Zero, 0f, false, false),
+            (Rig.Position, Rig.Owner.Rotation, shake.IsShaking(), punch.IsShaking())
+        );
+    }
+
+    [Theory]
+    [InlineData(1440, -5, 1, 5, 1)]
+    [InlineData(1440, -11, 1, 11, 1)]
+    [InlineData(2520, -11, 1, 11, 1)]
+    [InlineData(1920, 0, 1, 4, 18)]
+    [InlineData(1920, 0, 18, 4, 1)]
+    [InlineData(1920, -12, -4.5f, 0, 1)]
+    public void The_game_camera_shows_both_fighters_large_and_little_of_the_water(
+        int width,
+        float x1,
+        float y1,
+        float x2,
+        float y2
+    )
+    {
+        Display.Size = new(width, 1080);
+        Scene.Add(Cameras.Game());
+        SceneObject[] fighters = [Follow(x1, y1), Follow(x2, y2)];
+        TickSeconds(5);
+        var view = Rig.GetCamera().Bounds;
+        Assert.All(fighters, fighter => Assert.True(view.Grown(-1).Contains(fighter.Position), $"{view}"));
+        Assert.InRange(view.Height / 2, Cameras.CloseSize, 14);
+        Assert.True(Cameras.WaterLine - view.Min.Y < view.Height / 4, $"{view}");
+    }
+
+    static void Build(params Camera2DPlugin[] plugins)
+    {
+        var targets = new Camera2DTargetsQuibbo();
+        Spawn(new Camera2D { targets = targets }, [new Camera(), targets, new Camera2DMoverStandard(), .. plugins]);
+    }
+
+    static SceneObject Follow(float x, float y)
+    {
+        var target = Scene.Add(new SceneObject().At(x, y));
+        Rig.targets.SetTarget(target, removeOthers: false);
+        return target;
+    }
+
+    static void AssertView(float x, float y, float size)
+    {
+        Assert.Equal(x, Rig.Position.X, 0.01f);
+        Assert.Equal(y, Rig.Position.Y, 0.01f);
+        Assert.Equal(size, Rig.GetCamera().Size, 0.01f);
+    }
+}
