@@ -8,7 +8,7 @@ public static class PauseMenu
     /// <summary>For a HUD: it sits in a corner during play.</summary>
     public static Box Button(Anchor corner = Anchor.TopLeft) =>
         new PauseButton()
-            .Iconic(Looks.Violet, Icons.Pause)
+            .Iconic(Looks.Teal, Icons.Pause)
             .Named("Pause")
             .Set(button => button.Anchored(corner, 36 - 72 * corner.Point().X, 32 - 64 * corner.Point().Y))
             .ShownIn(Entrance.FromTop, UIState.IN_GAME);
