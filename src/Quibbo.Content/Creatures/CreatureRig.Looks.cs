@@ -98,7 +98,7 @@ public sealed partial class CreatureRig
     {
         _knockedOut._creature = _creature;
         Animation._thisRigidbody = Rigidbody;
-        Animation._bodyAnimation = new ClipPlayer(_look).On("Gaze");
+        Animation._bodyAnimation = new ClipPlayer(_look) { PlayOnEnable = true }.On("Gaze");
         Animation._eyeAnimation = Flair.Clips(_blink, _hitBlink).Named("Blinks");
         _creature.With(Animation, _knockedOut, Animation._bodyAnimation, Animation._eyeAnimation);
     }

@@ -6,7 +6,7 @@ namespace Quibbo.Content;
 /// </summary>
 public sealed partial class CreatureRig
 {
-    const float AngularDrag = 5;
+    const float AngularDrag = 8;
 
     /// <summary>Lets a body that is running still find the ground in a dip.</summary>
     const float GroundSlack = 0.6f;

@@ -27,7 +27,7 @@ static class FighterEffects
         var aura = Flair.Picture("Fighters/Shared/power-aura", Palette.Gold).Set(it => it.SortingOrder = -2);
         var sparks = Flair.Sprinkle("sparkle", rate: 30, size: 0.7f, radius: 1.8f).Set(it => it.PlayOnEnable = true);
         var pulse = Clip.Loop("Pulse", 0.3f)
-            .Scale(aura.Owner, (0, 1.1f), (0.15f, 1.25f), (0.3f, 1.1f))
+            .Scale(aura.Owner, (0, 1.35f), (0.15f, 1.55f), (0.3f, 1.35f))
             .Turn(aura.Owner, (0, 0), (0.3f, 30, Ease.Linear));
         var ready = Node("Ready", aura, sparks, Flair.Clips(pulse).Set(it => it.PlayOnEnable = true)).Inactive();
 
@@ -87,15 +87,12 @@ static class FighterEffects
         };
         return effect
             .On("PowerRelease")
-            .DrawnIn(SortingLayer.Effects)
             .With(
                 new PowerReleaseColorToSkin { _burstParticle = burst, _trailParticle = trail },
                 effect.sound,
                 clips,
-                lines,
-                trail,
-                burst,
-                glove
+                Node("Wake", lines, trail, burst).DrawnIn(SortingLayer.Characters, -1),
+                glove.DrawnIn(SortingLayer.Effects)
             );
     }
 

@@ -64,7 +64,12 @@ public static class Powerups
             {
                 var glove = Flair.Picture("Fighters/Shared/power-glove").At(1.6f, 0).Owner;
                 punch.spinner.With(glove);
-                look.With(Flair.Picture("Fighters/Shared/power-aura", Palette.Gold).Set(it => it.SortingOrder = -2));
+                look.With(
+                    Flair
+                        .Picture("Fighters/Shared/power-aura", Palette.Gold)
+                        .Scaled(1.25f)
+                        .Set(it => it.SortingOrder = -2)
+                );
                 loop.Move(glove, (0, 0, 0), (0.12f, 0.4f, 0, Ease.OutBack), (0.6f, 0, 0));
             }
         );

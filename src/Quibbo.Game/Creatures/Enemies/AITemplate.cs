@@ -100,6 +100,9 @@ public partial class AITemplate : Creature
         }
     }
 
+    /// <summary>Plays dead. Not tied to the push force: an enemy with no strength left fights on.</summary>
+    public void OnNoLife() => animator?.SetTrigger("Dead");
+
     public override void Died(Vector2 pos)
     {
         var wasAlive = !hasDied;

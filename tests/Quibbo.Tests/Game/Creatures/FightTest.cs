@@ -31,7 +31,7 @@ public abstract class FightTest : GameTest
     }
 
     /// <summary>An enemy that only stands there.</summary>
-    protected static AITemplate AddEnemy(float x, int level = 1, float y = Stance)
+    protected static AITemplate AddEnemy(float x, int level = 1, float y = Stance, params SceneElement[] parts)
     {
         var enemy = new AITemplate { level = level }
             .On("Enemy")
@@ -39,7 +39,7 @@ public abstract class FightTest : GameTest
         var rig = new CreatureRig(enemy, new Physique("Animals/Dummy", Palette.Sand));
         rig.Body();
         rig.Eyes(new(0, 0.3f), new(0.47f, 0.3f));
-        Scene.Add(enemy.Owner);
+        Scene.Add(enemy.With(parts).Owner);
         return enemy;
     }
 
