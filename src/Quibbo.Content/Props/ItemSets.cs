@@ -10,6 +10,9 @@ public static class ItemSets
     public static PlaceholderItemSet Treasure =>
         Weighted("Treasure", new(Pickups.BigCoin.Owner, 0.75f), new(Pickups.Gem.Owner, 0.25f));
 
+    public static PlaceholderItemSet PowerUps =>
+        Of("PowerUps", Pickups.CantBePushed, Pickups.LowGravity, Pickups.Push, Pickups.SuperPunch);
+
     public static PlaceholderItemSet Boxes =>
         Weighted(
             "Boxes",

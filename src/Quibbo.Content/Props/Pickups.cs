@@ -44,7 +44,7 @@ public static partial class Pickups
     static void Lying(Coin coin, string art, int value, float radius)
     {
         var face = Worth(coin, art, value, Stats.LevelCoins, rise: 1.8f, coin.Owner.Destroy);
-        var shine = Picture("Props/coin-shine").Scaled(radius / 0.45f);
+        var shine = Flair.Picture("Props/coin-shine").Scaled(radius / 0.45f);
         (shine.Color, shine.SortingLayer) = (Color.White.WithAlpha(0), face.SortingLayer);
         face.With(
             shine,
@@ -55,8 +55,7 @@ public static partial class Pickups
                 _color2 = Color.White,
             }
         );
-        coin.With(Reach(radius)).OnLayer(Layers.Pickup);
-        coin.Owner.FindChild("Float")!.With(Bobbing(coin.Owner.FindChild("Float")!, 0.12f), new PauseableAnimation());
+        coin.With(Reach(radius), Bobbing(0.12f, face)).OnLayer(Layers.Pickup);
     }
 
     static Coin Hidden(string art, int value, Stat source, float rise, Action? done)
@@ -69,7 +68,7 @@ public static partial class Pickups
     /// <summary>Gives a coin its value, its sound and its flourish, and returns its picture.</summary>
     static SpriteView Worth(Coin coin, string art, int value, Stat source, float rise, Action? done)
     {
-        var face = Picture(art);
+        var face = Flair.Picture(art);
         var lines = Node("Lines").With(Enumerable.Range(0, 6).Select(i => Glint(i * 60))).Inactive();
         var collect = Clip.Once("Collect", CollectTime)
             .Show(face.Owner, until: CollectTime - 0.02f)
@@ -95,7 +94,7 @@ public static partial class Pickups
             new PauseableAnimation(),
             coin._sound = Sfx.Player(Sounds.CoinGain, pitch: value > 1 ? 0.84f : 1, cooldown: 0.04f),
             coin._lineEffect = lines,
-            Node("Float", face)
+            face
         );
         return face;
     }
@@ -115,11 +114,10 @@ public static partial class Pickups
     /// <summary>A little wider than the picture, so that a near miss still counts.</summary>
     static CircleCollider Reach(float radius) => new() { Radius = radius + 0.3f, IsTrigger = true };
 
-    static ClipPlayer Bobbing(SceneObject floater, float height) =>
-        new(Clip.Loop("Bob", 1.8f).Move(floater, (0, 0, -height), (0.9f, 0, height), (1.8f, 0, -height)))
-        {
-            PlayOnEnable = true,
-        };
-
-    static SpriteView Picture(string art) => Props.Picture(art);
+    static SceneObject Bobbing(float height, params ReadOnlySpan<SceneElement?> contents)
+    {
+        var floater = Node("Float", contents);
+        var bob = Clip.Loop("Bob", 1.8f).Move(floater, (0, 0, -height), (0.9f, 0, height), (1.8f, 0, -height));
+        return floater.With(new ClipPlayer(bob) { PlayOnEnable = true }, new PauseableAnimation());
+    }
 }

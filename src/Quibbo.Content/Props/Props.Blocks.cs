@@ -21,7 +21,7 @@ public static partial class Props
         var size = new Vector2(width, height);
         var block = new Destructible
         {
-            _block = Picture($"Props/block-{material}"),
+            _block = Flair.Picture($"Props/block-{material}"),
             _collider = new BoxCollider { Size = size, Friction = kind == BlockKind.Ice ? 0.05f : 0.6f },
             _particles = Burst(
                 [Art.Named($"Props/shard-{material}-1"), Art.Named($"Props/shard-{material}-2")],

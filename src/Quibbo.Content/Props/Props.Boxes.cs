@@ -13,7 +13,7 @@ public static partial class Props
                 Box(
                     box,
                     new(1.7f),
-                    Picture("Props/crate").Owner,
+                    Flair.Picture("Props/crate").Owner,
                     coins: 1,
                     "crate-shard-1",
                     "crate-shard-2",
@@ -31,7 +31,7 @@ public static partial class Props
                 Box(
                     box,
                     new(1.5f, 1.3f),
-                    Picture("Props/loot-box").With(Picture("Props/loot-box-lid").At(0, 0.55f)).Owner,
+                    Flair.Picture("Props/loot-box").With(Flair.Picture("Props/loot-box-lid").At(0, 0.55f)).Owner,
                     coins: 5,
                     "loot-box-lid",
                     "loot-box-shard",
@@ -83,7 +83,7 @@ public static partial class Props
     /// <summary>All shards get the same push, so it is their masses and gravities that scatter them.</summary>
     static RigidBody Shard(string art, int index)
     {
-        var look = Picture($"Props/{art}");
+        var look = Flair.Picture($"Props/{art}");
         var shard = new RigidBody
         {
             Mass = 1.6f + 0.9f * index,
@@ -109,7 +109,7 @@ public static partial class Props
 
     static void Pegged(SceneObject tie, Color color, float height)
     {
-        var peg = Picture("Props/peg").Scaled(0.6f);
+        var peg = Flair.Picture("Props/peg").Scaled(0.6f);
         var balloon = Tethered(color, peg.Owner, height, lift: 0.6f);
         balloon.Require<DistanceJoint>().ConnectedAnchor = new(0, -height);
         balloon.Require<RigidBody>().Velocity = new(1.5f, 0);

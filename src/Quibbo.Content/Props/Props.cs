@@ -13,7 +13,8 @@ public static partial class Props
         Catalog.Template(
             "Barrel",
             barrel =>
-                Loose(barrel, new BoxCollider { Size = new(1.5f, 1.8f) }, mass: 1.5f).With(Picture("Props/barrel"))
+                Loose(barrel, new BoxCollider { Size = new(1.5f, 1.8f) }, mass: 1.5f)
+                    .With(Flair.Picture("Props/barrel"))
         );
 
     /// <summary>Passing animals take bites out of it until it bursts.</summary>
@@ -23,7 +24,7 @@ public static partial class Props
             melon =>
             {
                 const int Bites = 4;
-                var rind = Picture("Props/melon-1");
+                var rind = Flair.Picture("Props/melon-1");
                 var juice = Burst([Art.Named("Effects/droplet")], 14, (0.25f, 0.5f));
                 juice.StartColor = Color.Hex(0xff5d6c);
                 Eatable[] eatables =
@@ -86,8 +87,6 @@ public static partial class Props
                 )
         );
 
-    internal static SpriteView Picture(string art) => new SpriteView { Sprite = Art.Named(art) }.On(art.Split('/')[^1]);
-
     /// <summary>Bits that fly apart once, when it is played.</summary>
     internal static ParticleEmitter Burst(Sprite[] sprites, int count, Between size) =>
         new ParticleEmitter
@@ -136,7 +135,7 @@ public static partial class Props
             mass
         );
         ball.With(
-            Picture(art),
+            Flair.Picture(art),
             new PushForce
             {
                 _thisRigidbody = ball.Require<RigidBody>(),
