@@ -30,6 +30,9 @@ public static class Layers
     /// <summary>What only the camera's rays meet.</summary>
     public static readonly Layer CameraFloor = Layer.Named("CameraFloor");
 
+    /// <summary>Grass that bends as creatures pass.</summary>
+    public static readonly Layer Foliage = Layer.Named("Foliage");
+
     public static LayerMask Creatures => Player | Enemy;
 
     /// <summary>What an explosion or a shock wave throws about.</summary>
@@ -43,5 +46,9 @@ public static class Layers
         Physics.CollideOnlyWith(Pickup, Player | Ground | Danger);
         Physics.CollideOnlyWith(FloatingInWater, Danger);
         Physics.CollideOnlyWith(CameraFloor, LayerMask.None);
+        Physics.CollideOnlyWith(Foliage, Creatures);
+
+        // Bridges and see-saws reach into the islands that they join.
+        Physics.SetCollides(Ground, Ground, false);
     }
 }
