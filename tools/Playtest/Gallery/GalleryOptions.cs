@@ -1,12 +1,8 @@
-using System.Globalization;
-
 namespace Quibbo.Playtest;
 
 /// <summary>The gallery's command line.</summary>
 sealed class GalleryOptions
 {
-    const int LargestSide = 8192;
-
     public string Folder { get; private set; } = "";
     public Vector2 Size { get; private set; } = new(1280, 720);
     public string Language { get; private set; } = Terms.English;
@@ -21,35 +17,22 @@ sealed class GalleryOptions
     public static GalleryOptions Parse(string[] arguments)
     {
         var options = new GalleryOptions();
-        var words = new Queue<string>(arguments);
-        while (words.TryDequeue(out var word))
-            options.Take(
-                word,
-                () => words.TryDequeue(out var value) ? value : throw new UsageException($"{word} needs a value.")
-            );
+        for (var line = new Arguments(arguments); line.Next(); )
+            options.Take(line);
         return options is { Folder: "", List: false }
             ? throw new UsageException("Name a folder for the pictures.")
             : options;
     }
 
-    static float Number(string text, float min, float max) =>
-        float.TryParse(text, CultureInfo.InvariantCulture, out var number) && number >= min && number <= max
-            ? number
-            : throw new UsageException($"{text} is not a number from {min} to {max}.");
-
-    static float Side(string text) => MathF.Round(Number(text, 1, LargestSide));
-
-    void Take(string word, Func<string> value)
+    void Take(Arguments line)
     {
-        switch (word)
+        switch (line.Word)
         {
             case "--size":
-                Size = value().Split('x') is [var width, var height]
-                    ? new Vector2(Side(width), Side(height))
-                    : throw new UsageException("A size looks like 1280x720.");
+                Size = line.Size();
                 break;
             case "--language":
-                Language = value() switch
+                Language = line.Text() switch
                 {
                     "en" => Terms.English,
                     "zh" => Terms.Chinese,
@@ -57,7 +40,7 @@ sealed class GalleryOptions
                 };
                 break;
             case "--seconds":
-                Seconds = Number(value(), 0, 600);
+                Seconds = line.Number(0, 600);
                 break;
             case "--sheet":
                 Sheet = true;
@@ -66,12 +49,12 @@ sealed class GalleryOptions
                 List = true;
                 break;
             case ['-', '-', ..]:
-                throw new UsageException($"There is no option {word}.");
+                throw line.Unknown();
             case var _ when Folder == "":
-                Folder = word;
+                Folder = line.Word;
                 break;
             default:
-                Names.Add(word);
+                Names.Add(line.Word);
                 break;
         }
     }

@@ -1,0 +1,46 @@
+using UIState = Quibbo.Game.StateController.UIState;
+
+namespace Quibbo.Content;
+
+/// <summary>What the scenes of all game modes have in common, built around a mode's rules.</summary>
+public sealed class GameScene(GameRules rules)
+{
+    /// <summary>Absent for a mode that places its segments itself.</summary>
+    public LevelRandomizer? Randomizer { get; init; }
+
+    /// <summary>In place of the control type that the player chose.</summary>
+    public ControlType? ForcedControls { get; init; }
+
+    /// <summary>The mode makes its own players and devices, and the camera follows all of them alike.</summary>
+    public bool IsVersus { get; init; }
+
+    /// <summary>For a mode that has more to do on the way out than load the menu.</summary>
+    public UIButton? HomeButton { get; init; }
+
+    /// <summary>Fills the scene and links the rules to it. Returns the HUD, which so far has only the pause button.</summary>
+    public Canvas Build(SceneObject scene)
+    {
+        (rules.layer, rules.RunOrder) = (Pausing.Direction, RunOrders.Rules);
+        scene.With(
+            Pausing.Manager(),
+            Cameras.Game(everyoneAlike: IsVersus),
+            SceneUI.Base(UIState.BEFORE_IN_GAME),
+            Sfx.Soundtrack(Music.Fight),
+            IsVersus ? null : ControlTypes.Spawner(ForcedControls),
+            rules.playerController = Fighters.Controller(single: !IsVersus),
+            Arena.Ring(),
+            HitPopups.Feedback(),
+            Node("VenueAssetsManager", new VenueAssetsManager()),
+            rules.On("Rules"),
+            Randomizer is null ? null : rules.segmentCreator = Segments(Randomizer),
+            Kit.Screen("HUD").With(PauseMenu.Button()).As(out var hud),
+            PauseMenu.Screen(new GameRulesRestartButton(), HomeButton)
+        );
+        return hud;
+    }
+
+    static SegmentCreator Segments(LevelRandomizer randomizer) =>
+        new SegmentCreator { levelRandomizer = randomizer, RunOrder = RunOrders.SegmentCreator }
+            .On("Segments")
+            .With(new LevelCacher(), randomizer);
+}

@@ -1,0 +1,117 @@
+using UIState = Quibbo.Game.StateController.UIState;
+
+namespace Quibbo.Content;
+
+/// <summary>The displays that lie over a fight.</summary>
+public static partial class Hud
+{
+    const float Margin = 40;
+
+    /// <summary>Shows a placed piece during play, and behind the pause screen.</summary>
+    public static Box InPlay(this Component piece, Entrance entrance = Entrance.FromTop) =>
+        piece.ShownIn(entrance, UIState.IN_GAME, UIState.PAUSE);
+
+    public static Box Score(RulesSinglePlayerWithHighscore rules)
+    {
+        var text = Kit.Title(size: 124).Stretched();
+        var score = new TextScoreUpdater
+        {
+            _text = text,
+            _rules = rules,
+            _playerController = rules.playerController,
+            colorHighscore = Palette.Gold,
+            colorDailyHighscore = Palette.Leaf,
+            _animation = new(Bump(TextScoreUpdater.IncreaseClip, text, 1.45f)),
+        };
+        return Kit.Group("Score")
+            .Sized(440, 150)
+            .Anchored(Anchor.Top, 0, -6)
+            .With(score, score._animation, text)
+            .InPlay();
+    }
+
+    public static Box ComboMeter()
+    {
+        var bar = Kit.Bar(Palette.Cream, out var ghost, 308, 38, fill: 0);
+        var current = ghost.Instance().Tinted(Palette.Gold);
+        var glow = Kit.Picture(Shapes.Capsule).Tinted(Palette.Cream.WithAlpha(0)).Stretched(-9);
+        var multiplier = Kit.Title(size: 44).Tinted(Palette.Gold).Wide(96).Aligned(Anchor.Left);
+        var body = Kit.Group("Body").Stretched().With(glow, bar.With(current));
+        var meter = new SpecialMeter
+        {
+            baseGfx = glow,
+            fullColor = Palette.Coral,
+            barGhost = ghost,
+            barCurrent = current,
+            multiplier = Counters.ScoreMultiplier,
+            multiplierText = multiplier,
+            addAnimation = new(Bump(SpecialMeter.AddClip, body, 1.14f)),
+
+            // The ghost does not drain with the meter, so it fades once the bar has caught up with it.
+            animation = new(Clip.Once(SpecialMeter.FlashClip, 0.9f).Fade(ghost, (0, 1), (0.6f, 1), (0.9f, 0))),
+        };
+        return Kit.Group("ComboMeter")
+            .Sized(308, 38)
+            .Anchored(Anchor.Top, 0, -146)
+            .With(meter, meter.animation, body.With(meter.addAnimation))
+            .With(multiplier.Pinned(Anchor.Right, Anchor.Left, 12, 2))
+            .InPlay();
+    }
+
+    /// <summary>The player's coins, in the upper right corner.</summary>
+    public static Image CoinPill()
+    {
+        var pill = Kit.Pill(Icons.Coin, out var amount).Anchored(Anchor.TopRight, -Margin, -Margin).Pivoted();
+        var motion = new ClipPlayer(
+            Bump(CoinsGiveAnimation.GiveClip, pill, 1.14f),
+            Bump(CoinsGiveAnimation.TakeClip, pill, 0.86f)
+        );
+        return pill.With(
+            motion,
+            new CurrencyUIUpdater { currency = Counters.Coins, textComponent = amount },
+            new CoinsGiveAnimation { _currency = Counters.Coins, _animation = motion }
+        );
+    }
+
+    /// <summary>The coins of this run, which show below the pill for a moment whenever they grow.</summary>
+    public static Box RunCoins()
+    {
+        var text = Kit.Title(size: 44).Tinted(Palette.Gold.WithAlpha(0)).Stretched();
+        var counter = new IngameCoinCounter
+        {
+            stat = Stats.TotalCoins,
+            textComponent = text,
+            _increaseAnimation = new(
+                Clip.Once(IngameCoinCounter.IncreaseClip, 1.4f)
+                    .Scale(text.Owner, (0, 1.5f), (0.25f, 1, Ease.OutBack))
+                    .Fade(text, (0, 1), (1.1f, 1), (1.4f, 0))
+            ),
+        };
+        return Kit.Group("RunCoins")
+            .Sized(150, 56)
+            .Anchored(Anchor.TopRight, -Margin, -124)
+            .With(counter, counter._increaseAnimation, text);
+    }
+
+    /// <summary>The boosters that are held, beside the pause button.</summary>
+    public static Box BoosterRow()
+    {
+        var heart = Kit.Icon(Icons.Heart, 84);
+        var hearts = new BoosterVisualHearts
+        {
+            upgrade = Boosters.Hearts,
+            _text = Kit.Title(size: 40).Sized(64, 50).Pinned(Anchor.BottomRight, Anchor.Center, -8, 14),
+            _useAnimation = new(Bump("Use", heart, 1.8f)),
+        };
+        var coins = Kit.Icon(Icons.CoinsSack, 84).With(new BoosterVisual { upgrade = Boosters.Coins });
+        return Kit.Row(16)
+            .Sized(220, 104)
+            .Aligned(Anchor.Left)
+            .Anchored(Anchor.TopLeft, 164, -32)
+            .With(heart.With(hearts, hearts._useAnimation, hearts._text), coins)
+            .InPlay();
+    }
+
+    static Clip Bump(string name, Component piece, float scale) =>
+        Clip.Once(name, 0.32f).Scale(piece.Owner, (0, 1), (0.06f, scale, Ease.OutQuad), (0.32f, 1, Ease.OutBack));
+}

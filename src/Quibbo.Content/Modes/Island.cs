@@ -1,0 +1,104 @@
+namespace Quibbo.Content;
+
+/// <summary>The main mode's scene, and what it keeps between runs. The ids are save keys.</summary>
+public static class Island
+{
+    public static VenueProgressData Progress =>
+        Catalog.Asset<VenueProgressData>("IslandProgress", progress => progress.id = "island");
+
+    public static GameData Sessions => Catalog.Asset<GameData>("IslandSessions", sessions => sessions.id = "island");
+
+    public static OverlayRetryBoss BossRetry =>
+        Overlays.Dialog<OverlayRetryBoss>(
+            "OverlayRetryBoss",
+            "RetryBoss/Title",
+            840,
+            700,
+            (overlay, panel) =>
+            {
+                overlay.minDismissTime = 0.5f;
+                panel.With(
+                    Kit.Picture(Art.Named("Banners/skull-crest"))
+                        .Set(it => it.KeepsAspect = true)
+                        .Sized(420, 250)
+                        .At(0, 140),
+                    Kit.Text("RetryBoss/Body", 44).Wrapped().Sized(700, 130).At(0, -60),
+                    new ButtonMethodCallerWhenAdWatched { placementId = "boss_retry", onClick = overlay.AdWatched }
+                        .Captioned(Looks.Coral, "RetryBoss/Retry", 520, 140, Icons.Video)
+                        .Named("Retry")
+                        .Anchored(Anchor.Bottom, 0, 56)
+                        .Pulsing()
+                );
+            }
+        );
+
+    [Scene("Island")]
+    static void Build(SceneObject scene)
+    {
+        var rules = Rules();
+        var hud = new GameScene(rules) { Randomizer = new LevelRandomizerIslandMode { gameData = Sessions } }.Build(
+            scene
+        );
+        hud.With(
+            Hud.Score(rules),
+            Hud.ComboMeter(),
+            Hud.CoinPill(),
+            Hud.RunCoins(),
+            Hud.BoosterRow(),
+            Hud.Hint(rules),
+            WorldProgressPanel.Of(rules),
+            Endings.ScoreCard(rules)
+        );
+        scene.With(
+            Node("LevelStats", new LevelStats { _statsToResetUponStart = Stats.PerRun }),
+            Progression.Keeper(),
+            Tracking(rules),
+            Jingles(rules),
+            Endings.Celebration(rules),
+            Endings.Zoom(rules, scene)
+        );
+    }
+
+    static RulesIsland Rules() =>
+        new()
+        {
+            _worlds = Worlds.All,
+            _progressData = Progress,
+            _gameData = Sessions,
+            _diffculty = Worlds.Difficulty,
+            _leaderboard = Boards.AllTime,
+            _leaderboardDaily = Boards.Daily,
+            _enemyLevel = Counters.EnemyLevel,
+            upgrades = Upgrades.Tree,
+            currency = Counters.Coins,
+            _upgradeResurrect = Boosters.Hearts,
+            _overlayBossRetryPrefab = BossRetry,
+            _score = Stats.Score,
+            _statLevelsCleared = Stats.SegmentsCleared,
+            _fastestLevel = Stats.FastestSegment,
+            _slowestLevel = Stats.SlowestSegment,
+            _deaths = Stats.Deaths,
+            _showCountDownCount = Stats.ReviveOffers,
+        };
+
+    static LevelTracking Tracking(RulesIsland rules) =>
+        new LevelTracking
+        {
+            _gameRules = rules,
+            _progressData = Progress,
+            totalCoins = Stats.TotalCoins,
+            levelCoins = Stats.LevelCoins,
+            enemyCoins = Stats.EnemyCoins,
+        }.On("LevelTracking");
+
+    static IslandJingles Jingles(RulesIsland rules) =>
+        new IslandJingles
+        {
+            rules = rules,
+            cleared = Sfx.Source(Sounds.SegmentCleared),
+            revived = Sfx.Source(Sounds.Revive),
+            lost = Sfx.Source(Sounds.Lose),
+        }
+            .On("Jingles")
+            .Set(it => it.With(it.cleared, it.revived, it.lost));
+}

@@ -1,0 +1,27 @@
+using System.Text.Json;
+
+namespace Quibbo.Playtest;
+
+/// <summary>Lets a bot play the real scenes without a window, and prints the outcome as JSON on the last line.</summary>
+sealed class PlayCommand : ICommand
+{
+    public string Name => "play";
+
+    public string Usage =>
+        $"[--bot {PlayOptions.Names<Bot>()}] [--mode {PlayOptions.Names<PlayMode>()}] [--minutes N] [--seed S]\n"
+        + "      [--world N] [--attack N] [--defence N] [--punch N] [--enemy-level N] [--segment NAME]\n"
+        + "      [--controls swipe|tap] [--revive] [--table] [--shots DIR] [--every SECONDS] [--size WxH]";
+
+    public int Run(string[] arguments)
+    {
+        var options = PlayOptions.Parse(arguments);
+        var game = new Playthrough(options);
+        var report = game.Play();
+        foreach (var trouble in game.Troubles.Distinct().Take(10))
+            Console.Error.WriteLine(trouble);
+        if (options.Table)
+            Console.WriteLine(game.Tally.ToTable());
+        Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
+        return report is { Errors: 0, Stalls: 0 } ? 0 : 1;
+    }
+}

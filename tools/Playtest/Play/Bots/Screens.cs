@@ -1,0 +1,25 @@
+namespace Quibbo.Playtest;
+
+/// <summary>What a player sees of the UI.</summary>
+static class Screens
+{
+    /// <summary>Whether a screen lies over the middle of the fight.</summary>
+    public static bool IsCovered => Pointers.GraphicAt(Display.Size / 2) is not null;
+
+    /// <summary>The buttons that a finger can reach.</summary>
+    public static List<UIButton> Buttons() =>
+        Scene.FindAll<UIButton>().FindAll(button => button.IsRunning && PixelOf(button) is not null);
+
+    /// <summary>The middle of a button, unless that is covered or off the screen.</summary>
+    public static Vector2? PixelOf(UIButton button)
+    {
+        if (button.GetInParents<Canvas>() is not { } canvas)
+            return null;
+        var pixel = canvas.WorldToScreen(button.Owner.Box.WorldRect.Center);
+        return
+            new Rect(Vector2.Zero, Display.Size).Contains(pixel)
+            && Pointers.GraphicAt(pixel)?.GetInParents<UIButton>() == button
+            ? pixel
+            : null;
+    }
+}

@@ -1,0 +1,155 @@
+using System.Diagnostics;
+
+namespace Quibbo.Playtest;
+
+/// <param name="Stalls">Minutes in which nobody was hurt and nothing else moved the game on.</param>
+/// <param name="Timeouts">Segments given up after a long fight that neither side won.</param>
+sealed record PlayReport(
+    int Ticks,
+    double RealTimeFactor,
+    int Errors,
+    int Stalls,
+    int Timeouts,
+    int Runs,
+    int SegmentsCleared,
+    int BossesBeaten,
+    int Deaths,
+    double MedianSegmentSeconds,
+    int PeakObjects,
+    string StateHash
+);
+
+/// <summary>One sitting at the game, from a fresh save. All its ticks go through here, so that they are watched.</summary>
+sealed class Playthrough(PlayOptions options)
+{
+    const float StallTime = 60,
+        LongestFight = 150;
+
+    readonly HeadlessHost _host = new() { Seed = options.Seed };
+    readonly Stopwatch _stopwatch = new();
+    readonly List<string> _complaints = [];
+    int _ticks;
+    int _stalls;
+    int _peakObjects;
+    ulong _hash = 14695981039346656037;
+
+    public PlayOptions Options => options;
+    public PlayMode Mode => options.Mode;
+    public HeadlessHost Host => _host;
+    public Tally Tally { get; } = new();
+
+    /// <summary>The bot's own dice, which leave the game's alone.</summary>
+    public Random Dice { get; } = new(options.Seed);
+
+    public IEnumerable<string> Troubles => _host.Errors.Concat(_complaints);
+
+    public PlayReport Play()
+    {
+        GameContent.Start(_host);
+        Display.Size = options.Size;
+        Scene.Loaded += _ => Tally.WatchScene();
+        PrepareSave();
+        Mode.Prepare(this);
+        Scene.Load(Mode.SceneName);
+        Tick();
+
+        _stopwatch.Start();
+        while (_ticks < options.Minutes * 60 * Clock.TicksPerSecond && !Mode.IsFinished)
+        {
+            options.Bot.TakeTurn(this);
+            RescueIfStuck();
+        }
+        _stopwatch.Stop();
+        Runtime.Stop();
+        return Report();
+    }
+
+    public float Between(float min, float max) => Maths.Lerp(min, max, Dice.NextSingle());
+
+    /// <summary>Runs at least one tick.</summary>
+    public void Wait(float seconds)
+    {
+        for (var left = Math.Max(Maths.Round(seconds * Clock.TicksPerSecond), 1); left > 0; left--)
+            Tick();
+    }
+
+    public void Tick(params ReadOnlySpan<InputEvent> events)
+    {
+        Hands.Do(events);
+        if (++_ticks % Clock.TicksPerSecond == 0)
+            TakeStock();
+        if (options.Shots is { } folder && _ticks % Maths.Round(options.Every * Clock.TicksPerSecond) == 0)
+            Photograph(folder);
+    }
+
+    void PrepareSave()
+    {
+        if (options.Controls is { } id)
+            ControlTypes.Choices.SetActiveControlType(
+                ControlTypes.Choices.GetControlTypeById(id)
+                    ?? throw new UsageException("The controls are swipe and tap.")
+            );
+        Upgrades.PowerPunch.Available |= options.Punch is not null;
+        Upgrades.PowerPunch.CurrStep = options.Punch ?? 0;
+        Upgrades.Attack.CurrStep = options.Attack;
+        Upgrades.Defence.CurrStep = options.Defence;
+    }
+
+    void RescueIfStuck()
+    {
+        var isStalled = Tally.SecondsWithoutProgress >= StallTime;
+        if (!isStalled && Tally.SecondsInSegment < LongestFight)
+            return;
+
+        var creatures = Creature
+            .livingCreatures.Where(it => !it.HasDied())
+            .Select(it => $"{it.Owner.Name} {it.Position:F0}");
+        _complaints.Add(
+            $"{(isStalled ? "Stall" : "Timeout")} at {Clock.RealTime:F0} s in {Scene.Name} {Tally.SegmentName}: {string.Join(", ", creatures)}"
+        );
+        if (isStalled)
+            _stalls++;
+        else
+            Tally.CountTimeout();
+        Scene.Load(Mode.SceneName);
+        Tick();
+    }
+
+    void TakeStock()
+    {
+        _host.Now += TimeSpan.FromSeconds(1);
+        _peakObjects = Math.Max(_peakObjects, Scene.AllObjects().Count());
+        foreach (var creature in Creature.livingCreatures)
+        {
+            Mix(creature.Position.X);
+            Mix(creature.Position.Y);
+        }
+        Mix(Counters.Coins.Amount);
+
+        void Mix(float value) => _hash = (_hash ^ BitConverter.SingleToUInt32Bits(value)) * 1099511628211;
+    }
+
+    void Photograph(string folder)
+    {
+        _stopwatch.Stop();
+        Directory.CreateDirectory(folder);
+        File.WriteAllBytes(Path.Combine(folder, $"{_ticks:D6}.png"), Renderer.Snapshot().ToPng());
+        _stopwatch.Start();
+    }
+
+    PlayReport Report() =>
+        new(
+            _ticks,
+            RealTimeFactor: Math.Round(_ticks * Clock.TickLength / Math.Max(_stopwatch.Elapsed.TotalSeconds, 1e-6), 1),
+            _host.Errors.Count,
+            _stalls,
+            Tally.Total.Timeouts,
+            Tally.Runs,
+            Tally.Total.Seconds.Count,
+            Tally.BossesBeaten,
+            Tally.Total.Deaths,
+            Math.Round(Tally.Total.MedianSeconds, 1),
+            _peakObjects,
+            StateHash: $"{_hash:x16}"
+        );
+}
