@@ -9,7 +9,7 @@ public static class Startup
     public static string FirstScene => new[] { "Menu", "Island", "Sandbox" }.First(Scene.IsDefined);
 
     /// <summary>Lasting managers that must run from the start. Each is a root, or it would end with this scene.</summary>
-    static IEnumerable<SceneElement> LastingManagers => [Managers.Quality.Instance()];
+    static IEnumerable<SceneElement> LastingManagers => [Managers.Quality.Instance(), .. Publishing.Managers];
 
     [Scene("Startup")]
     static void Build(SceneObject scene) =>

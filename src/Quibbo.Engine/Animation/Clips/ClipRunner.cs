@@ -7,6 +7,9 @@ public abstract class ClipRunner : Component
 
     bool _isListed;
 
+    /// <summary>Runs on whatever the time scale, also at 0.</summary>
+    public bool UsesRealTime { get; set; }
+
     private protected Pose Pose { get; } = new();
 
     internal static void TickAll()
@@ -18,7 +21,7 @@ public abstract class ClipRunner : Component
             try
             {
                 if (running[i].IsRunning)
-                    running[i].Advance(seconds);
+                    running[i].Advance(running[i].UsesRealTime ? Clock.TickLength : seconds);
             }
             catch (Exception error)
             {

@@ -17,6 +17,9 @@ public sealed class TamrikAnalyticsManager : Behaviour
 {
     static readonly Global<TamrikAnalyticsManager?> _instance = new();
 
+    /// <summary>Each event, its parts joined by colons; where a back end would listen.</summary>
+    public event Action<string>? Reported;
+
     public static TamrikAnalyticsManager Instance => _instance.Value = _instance.Value.IfExists() ?? FindOrCreate();
 
     /// <summary>Joins the parts up to the first empty one; null when that is the first.</summary>
@@ -29,9 +32,11 @@ public sealed class TamrikAnalyticsManager : Behaviour
 
     public void LogFirstDeviceInfo() { }
 
-    public void DesignEvent(TamrikLogType logType, string first, string second, string third) { }
+    public void DesignEvent(TamrikLogType logType, string first, string second, string third) =>
+        Reported?.Invoke($"{first}:{second}:{third}");
 
-    public void LogEvent(TamrikLogType logType, string eventName, string label) { }
+    public void LogEvent(TamrikLogType logType, string eventName, string label) =>
+        Reported?.Invoke($"{eventName}:{label}");
 
     public void LogEventToken(string eventToken) { }
 

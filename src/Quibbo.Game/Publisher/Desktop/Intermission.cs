@@ -9,8 +9,6 @@ public sealed class Intermission : Behaviour
     /// <summary>It is over: true when it was watched to its end.</summary>
     public event Action<bool>? Ended;
 
-    /// <summary>Its clip spans the whole show.</summary>
-    internal ClipPlayer show = null!;
     internal Image ring = null!;
     internal Label countdown = null!;
 

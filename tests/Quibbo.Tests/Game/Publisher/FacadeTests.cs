@@ -1,0 +1,144 @@
+using Korvo;
+
+namespace Quibbo.Tests;
+
+public sealed class FacadeTests : GameTest
+{
+    static KorvoSdk Sdk => KorvoSdk.Instance;
+
+    [Fact]
+    public void A_channel_without_a_row_gets_the_demo_whose_login_is_a_setting()
+    {
+        Host.Settings["demoToken"] = "other";
+        AppConfigAsset.Instance.CHANNEL = AppChannel.Google;
+        var login = "";
+        Sdk.LoginGoogle((user, token) => login = $"{user} {token}", null);
+
+        ExpectError("Channel:Google");
+        Assert.Equal("90817264zq other", login);
+        Assert.EndsWith(".230830_unknown_release", Sdk.GetVersionCode());
+    }
+
+    [Fact]
+    public void A_channel_whose_class_is_absent_fails_once_and_leaves_the_fallbacks()
+    {
+        AppConfigAsset.Instance.CHANNEL = AppChannel.WeChat_JuxSDK;
+        Assert.Throws<InvalidOperationException>(() => Sdk);
+
+        Assert.Equal(
+            (ChannelName.Unknown, false, Device.Id),
+            (Sdk.GetChannelName(), Sdk.GetVideoFlag(), Sdk.GetSdkUID())
+        );
+    }
+
+    [Fact]
+    public void The_manager_starts_over_three_seconds_after_any_failure()
+    {
+        BindFlakyChannel();
+        Spawn(new KorvoManager());
+        Spawn(new KorvoManager());
+        TickSeconds(2.9f);
+        Assert.Equal(["KorvoSdk初始化失败"], Outcomes());
+
+        TickSeconds(10);
+        Assert.Equal(
+            ["KorvoSdk初始化失败", "KorvoSdk初始化成功", "登录失败", "KorvoSdk初始化成功", "登录成功"],
+            Outcomes()
+        );
+
+        IEnumerable<string> Outcomes() => LogLines.Where(line => line.EndsWith("失败") || line.EndsWith("成功"));
+    }
+
+    [Fact]
+    public void A_late_remote_configuration_is_dropped()
+    {
+        BindFlakyChannel();
+        List<string> answers = [];
+        Sdk.RequestRemoteConfig(answers.Add, timeOut: 1);
+        Sdk.RequestRemoteConfig(answers.Add, timeOut: 3);
+        TickSeconds(4);
+
+        Assert.Equal(["", "config"], answers);
+    }
+
+    [Fact]
+    public void The_local_archive_outlasts_a_restart_and_keeps_text_that_it_cannot_read()
+    {
+        Preferences.SetText(LocalHostCloudArchiveServer.KEY_LOCAL_HOST_CLOUD_ARCHIVE_SERVER_PLAYER_PREFS_KEY, "{torn");
+        Sdk.CloudArchive_SetData("save", 3, "abc");
+        Restart();
+        List<CloudArchiveGetDateResult> items = [];
+        Sdk.CloudArchive_GetData("save", items.Add, null);
+        Sdk.CloudArchive_GetData("other", items.Add, null);
+
+        Assert.Equal([new("save", 3, "abc"), new("other", 0, "")], items);
+        Assert.Equal("{torn", Preferences.GetText(LocalHostCloudArchiveServer.UnreadableKey));
+        Assert.Single(LogLines, line => line.Contains("unreadable"));
+    }
+
+    [Theory]
+    [InlineData(480, 600)]
+    [InlineData(3000, 1920)]
+    public void A_toast_replaces_the_last_and_ends_on_real_time(int screenWidth, int boxWidth)
+    {
+        (Display.Size, Clock.Scale) = (new(screenWidth, 720), 0);
+        Assert.Equal((1, 2), (SdkToast.Toast("One", false, 9), SdkToast.Toast("Two", false, 1.5f)));
+        TickSeconds(1.4f);
+        Assert.Equal(["Two"], ScreenLabels.Texts);
+        Assert.Equal(boxWidth, ToastGUI.Instance.RectBg.Width);
+
+        TickSeconds(0.2f);
+        Assert.Empty(ScreenLabels.Texts);
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 0)]
+    public void Only_a_return_on_the_very_next_day_is_reported(int daysAway, int reports)
+    {
+        foreach (var days in new[] { 0, 0, daysAway, 1, 1 })
+        {
+            Host.Now = Host.Now.AddDays(days);
+            Restart();
+            TamrikAnalyticsManager.Instance.Reported += _ => reports--;
+            LoadScene("Startup");
+        }
+
+        Assert.Equal(
+            (0, 4, 2),
+            (reports, CryptoPrefs.GetInt("Tamrik_LAUNCH_COUNT"), CryptoPrefs.GetInt("Tamrik_Login_Count"))
+        );
+    }
+
+    [Fact]
+    public void A_player_is_new_for_a_day_or_while_the_first_start_is_unreadable()
+    {
+        Spawn(new TamrikManager());
+        Assert.Equal("2030-03-04T10:00:00", CryptoPrefs.GetString("Tamrik_Fist_Time_Value"));
+        Host.Now += TimeSpan.FromMinutes(1439);
+        Assert.True(TamrikUtils.isNewUser);
+        Host.Now += TimeSpan.FromMinutes(1);
+        Assert.False(TamrikUtils.isNewUser);
+
+        CryptoPrefs.SetString("Tamrik_Fist_Time_Value", "yesterday");
+        Assert.True(TamrikUtils.isNewUser);
+    }
+
+    static void BindFlakyChannel() =>
+        KorvoSdk.SdkBindings[AppChannel.Uzo] = new(typeof(FlakyChannel).FullName!, false, "t");
+
+    /// <summary>Fails its first start and its first login, and takes two seconds over a configuration.</summary>
+    sealed class FlakyChannel : BaseSdk
+    {
+        int _starts;
+        int _logins;
+
+        public override void OnCreate() { }
+
+        public override void InitSdk(Action? success, Action? fail) => (_starts++ == 0 ? fail : success)!();
+
+        public override void Login(Action? success, Action? fail) => (_logins++ == 0 ? fail : success)!();
+
+        public override void RequestRemoteConfig(Action<string>? complete) => Sdk.WaitTo(2, () => complete!("config"));
+    }
+}

@@ -1,0 +1,139 @@
+using static Quibbo.Tests.Clicking;
+
+namespace Quibbo.Tests;
+
+/// <summary>The whole road, from a button under the mouse to the desktop's intermission and back.</summary>
+public sealed class VideoTests : GameTest
+{
+    readonly List<string> _heard = [];
+
+    public VideoTests()
+    {
+        LoadScene("Kit/Videos");
+        Scene.Add(Node("Game", Pausing.Manager()));
+        Counters.Coins.Amount = 0;
+    }
+
+    [Fact]
+    public void A_watched_video_holds_the_game_still_and_pays_once()
+    {
+        ClickOn("Watch");
+        var time = Clock.Time;
+        Scene.Find<ButtonMethodCallerWhenAdWatched>()!.Click();
+        TickSeconds(Intermission.Length - 0.2f);
+        Assert.Equal((time, 0), (Clock.Time, Counters.Coins.Amount));
+
+        TickSeconds(Intermission.Length + 1);
+        Assert.Equal((1, 100), (Clock.Scale, Counters.Coins.Amount));
+        Assert.Null(Scene.Find<Intermission>());
+        Assert.Null(PopupView.instance);
+    }
+
+    [Theory]
+    [InlineData(Reachability.LocalNetwork, "Help/CancelVideoHeader")]
+    [InlineData(Reachability.None, "Help/NoInternetHeader")]
+    public void A_failed_video_says_why_pays_nothing_and_can_be_tried_again(Reachability network, string title)
+    {
+        Host.Reachability = network;
+        ClickOn("Watch");
+        if (network != Reachability.None)
+            ClickOn("Close");
+        Acknowledge(title);
+        Assert.Equal((1, 0), (Clock.Scale, Counters.Coins.Amount));
+
+        Host.Reachability = Reachability.LocalNetwork;
+        ClickOn("Watch");
+        Assert.NotNull(Scene.Find<Intermission>());
+    }
+
+    [Theory]
+    [InlineData(150, 150, "Coins", "revived", 50)]
+    [InlineData(150, 99, "Coins", "gave up", 99)]
+    [InlineData(99, 99, "Video", "revived", 99)]
+    [InlineData(99, 99, "Decline", "gave up", 99)]
+    [InlineData(150, 150, null, "gave up", 150)]
+    public void The_revive_offer_holds_the_game_and_ends_in_one_way(
+        int coins,
+        int coinsAtClick,
+        string? button,
+        string outcome,
+        int coinsLeft
+    )
+    {
+        Offer(coins);
+        Assert.Equal(AudioAdaper.ModeGame.Pause, AudioAdaper.mode);
+        Assert.Equal(coins >= 100, PopResurrection.instance!.cancelBtn02.Active);
+
+        Counters.Coins.Amount = coinsAtClick;
+        if (button is not null)
+            ClickOn(button);
+        TickSeconds(10);
+
+        Assert.Equal([outcome], _heard);
+        Assert.Equal((coinsLeft, AudioAdaper.ModeGame.Resume), (Counters.Coins.Amount, AudioAdaper.mode));
+    }
+
+    [Fact]
+    public void After_a_cancelled_video_the_offer_has_one_second_left()
+    {
+        Offer(0);
+        ClickOn("Video");
+        ClickOn("Close");
+        TickSeconds(5);
+        Acknowledge("Help/CancelVideoHeader");
+        TickSeconds(0.8f);
+        Assert.Empty(_heard);
+
+        TickSeconds(0.3f);
+        Assert.Equal(["gave up"], _heard);
+    }
+
+    [Fact]
+    public void A_message_can_open_the_next_from_its_callback()
+    {
+        TamrikUtils.ShowVideoFailure(
+            TamrikVideoStatus.FAIL,
+            () => TamrikUtils.ShowVideoFailure(TamrikVideoStatus.NOREADY, () => _heard.Add("read"))
+        );
+        Acknowledge("Help/CancelVideoHeader");
+        Acknowledge("Help/NotReadyHeader");
+
+        Assert.Equal(["read"], _heard);
+    }
+
+    [Fact]
+    public void Clicks_are_reported_under_safe_names_and_denied_ones_only_on_request()
+    {
+        AnalyticsManagerV2.script.Reported += (name, _) => _heard.Add(name);
+        var analytics = new ButtonAnalytics { trackingId = "Menu: Play!", trackScene = true };
+        var button = Spawn(new ButtonMethodCaller(), analytics);
+        button.Click();
+        button.Disable();
+        button.Click();
+        analytics.trackDeniedClicks = true;
+        button.Click();
+
+        Assert.Equal(["button:menu:play:kitvideos", "button:menu:play:denied:kitvideos"], _heard);
+    }
+
+    [Fact]
+    public void A_wide_native_ad_is_narrowed_about_its_middle()
+    {
+        Display.Size = new(1280, 720);
+        Assert.Equal((220, 370, 360, 300), GameOverShowNative.AreaWithin(new(100, 50), new(600, 300)));
+    }
+
+    static void Acknowledge(string titleTerm)
+    {
+        TickSeconds(0.5f);
+        Assert.Equal(Terms.Translate(titleTerm), PopupView.instance?.titleText.Text);
+        ClickOn("OK");
+    }
+
+    void Offer(int coins)
+    {
+        Counters.Coins.Amount = coins;
+        PopResurrection.Show(3, () => _heard.Add("revived"), () => _heard.Add("gave up"), Counters.Coins);
+        TickSeconds(0.5f);
+    }
+}
