@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quibbo.Content;
 
 /// <summary>All that makes one world look and sound like itself.</summary>
@@ -38,6 +40,10 @@ public sealed record Theme(string Name)
 
     /// <summary>The venue's objects, for a scene that has no manager to bring them in.</summary>
     public SceneObject Scenery() => Node("Scenery", Backdrops.Of(this).Instance(), Abysses.Of(this).Instance());
+
+    /// <summary>The template of an ordinary segment, named after the property that asks for it.</summary>
+    public LevelSegment Segment(Action<SegmentPlan> write, [CallerMemberName] string name = "") =>
+        Catalog.Template<LevelSegment>(Name + name, segment => write(new SegmentPlan(segment, this)));
 
     public Sprite Picture(string name) => Art.Named($"Worlds/{Name}/{name}");
 }

@@ -78,6 +78,16 @@ public sealed partial class SegmentPlan
 
     public SegmentPlan Treasure(float x, float y) => Add(Slot(ItemSets.Treasure, new(x, y)));
 
+    /// <summary>The next of the power-ups, which take turns in an order that is shuffled with each segment that has one.</summary>
+    public SegmentPlan PowerUp(float x, float y)
+    {
+        var turns = Catalog.Asset<PlaceholderSequencedItemSet>(
+            "PowerUpsInTurn",
+            set => set._items = [.. ItemSets.PowerUps.GetPlaceholderItems()]
+        );
+        return Add(Slot(turns, new(x, y)).With(new ShuffeSequencedPlaceholders { sets = [turns] }));
+    }
+
     /// <summary>A box, a balloon or a treasure, drawn afresh at every visit.</summary>
     public SegmentPlan Surprise(float x)
     {

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Quibbo.Content;
 
 /// <summary>
@@ -23,10 +21,6 @@ public sealed partial class SegmentPlan
         (_segment, _theme) = (segment, theme);
         _dice = new Random(segment.Owner.Name.Sum(letter => letter));
     }
-
-    /// <summary>The template of an ordinary segment, named after the property that asks for it.</summary>
-    public static LevelSegment Of(Theme theme, Action<SegmentPlan> write, [CallerMemberName] string name = "") =>
-        Catalog.Template<LevelSegment>(theme.Name + name, segment => write(new SegmentPlan(segment, theme)));
 
     /// <summary>The place so far above the ground at x.</summary>
     public Vector2 Above(float x, float height = StandingHeight)
