@@ -6,5 +6,6 @@ public class ButtonLoadScene : UIButton
     public override void ClickAction()
     {
         Require<SceneLoader>().Load();
+        TamrikAdManager.Instance.ShowInterstitial();
     }
 }

@@ -50,6 +50,8 @@ public class Overlay : Behaviour, ITrack
         _startTime = Clock.RealTime;
         Openened?.Invoke(this);
         Tool.Instance.CurrentOverlayName = Owner.Name;
+        if (Owner.Name.Contains("OverlayDeathScreen"))
+            TamrikAdManager.Instance.HideNative(clean: false);
         AnalyticsManagerV2.script.TrackEvent(OpenEventName);
         _isOpen = true;
     }

@@ -13,6 +13,9 @@ public class ButtonCloseOverlay : UIButton
 
     public override void ClickAction()
     {
+        TamrikAdManager.Instance.HideNative(clean: false);
+        if (Owner.Name == "ClaimButtonContinue")
+            TamrikAdManager.Instance.ShowInterstitial();
         GetInParents<Overlay>()?.Dismiss();
     }
 

@@ -23,5 +23,6 @@ public sealed class PauseButton : UIButton
         TamrikAnalyticsManager.Instance.DesignEvent(TamrikLogType.TamrikSdk, "Behavior", "pending", "show");
         PauseManager.script?.PauseAll();
         StateController.script?.ChangeState(StateController.UIState.PAUSE);
+        TamrikAdManager.Instance.ShowInterstitial();
     }
 }

@@ -1,3 +1,5 @@
+using Korvo;
+
 namespace Quibbo.Game;
 
 /// <summary>A tabbed menu, whose pages lie side by side on a strip that slides.</summary>
@@ -104,9 +106,11 @@ public sealed class ButtonSwitchHeader : UIButton
     {
         if (id == ComingSoonPage)
         {
+            KorvoSdk.Instance.ShowToast("敬请期待", blocksRaycasts: false, duration: 1.5f);
             return;
         }
         _menu.ChangeState(id);
+        TamrikAdManager.Instance.ShowInterstitial();
     }
 }
 

@@ -130,11 +130,12 @@ public sealed class OverlayTests : GameTest
     public void Only_the_topmost_full_screen_is_drawn()
     {
         var page = Scene.FindNamed("Kit")!.Require<Canvas>();
+        var extra = Scene.Spawn<DisableWithFullscreenUI>("Extra", page.Owner).Owner;
         ClickOn("Cover");
-        Assert.False(page.Enabled);
+        Assert.False(page.Enabled || extra.Active);
         Scene.Find<Overlay>()!.Close();
         Tick();
-        Assert.True(page.Enabled);
+        Assert.True(page.Enabled && extra.Active);
     }
 
     static T Open<T>(T overlay)
