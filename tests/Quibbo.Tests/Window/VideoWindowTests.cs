@@ -1,0 +1,56 @@
+using System.Net.NetworkInformation;
+using SkiaSharp;
+
+namespace Quibbo.Tests;
+
+public sealed class VideoWindowTests : GameTest
+{
+    [WindowFact]
+    public void A_video_closed_early_is_cancelled_and_the_next_one_pays()
+    {
+        Assert.True(NetworkInterface.GetIsNetworkAvailable(), "Videos are offered only on a machine with a network.");
+
+        // The same steps without a window tell where the buttons are.
+        LoadScene("Kit/Videos");
+        var watch = PlaceAndClick("Watch");
+        var close = PlaceAndClick("Close");
+        var ok = PlaceAndClick("OK");
+
+        using var data = new TempFolder();
+        using var game = new RunningGame(data.Path, "--scene", "Kit/Videos");
+        var page = Corner(game.Screenshot());
+
+        game.Click(watch);
+        game.UntilPicture(picture => Corner(picture) != page, "the intermission");
+        game.Click(close);
+        game.UntilPicture(picture => Corner(picture).Blue < 130, "the message over the dimmed page");
+        game.Until(
+            () =>
+            {
+                game.Click(ok);
+                return Corner(game.Screenshot()) == page;
+            },
+            "the page after the message"
+        );
+
+        game.Click(watch);
+        game.UntilPicture(picture => Corner(picture) != page, "the second intermission");
+        game.UntilPicture(picture => Corner(picture) == page, "the page after the video");
+        game.Quit();
+
+        Assert.Equal(
+            ["播放视频广告失败", "播放视频广告成功"],
+            File.ReadLines(data["quibbo.log"]).Where(line => line.Contains("播放视频广告")).Select(line => line[^8..])
+        );
+    }
+
+    static SKColor Corner(SKBitmap picture) => picture.GetPixel(4, picture.Height - 4);
+
+    static Vector2 PlaceAndClick(string button)
+    {
+        TickSeconds(0.5f);
+        var pixel = Scene.FindNamed(button)!.Pixel();
+        Hands.Click(pixel);
+        return pixel / Display.Size;
+    }
+}
