@@ -1,11 +1,17 @@
 namespace Quibbo.Playtest;
 
-/// <summary>Plays as a decent person does: about two launches a second, aimed at where things will be, never exactly.</summary>
+/// <summary>Plays as a decent person does: nearly two launches a second, aimed at where things will be, never exactly.</summary>
 sealed class SkilledBot : Bot
 {
-    const float AimError = 7,
+    const float AimError = 10,
+        LookingTime = 1,
         ChargeTime = 0.32f,
         Patience = 14;
+
+    /// <summary>Now and then a person is caught off guard: late, and wide of the mark.</summary>
+    const float FumbleChance = 0.07f,
+        FumbleDelay = 0.25f,
+        FumbleFactor = 3;
 
     public override string Name => "skilled";
 
@@ -13,7 +19,7 @@ sealed class SkilledBot : Bot
     {
         var target = game.Mode.Targets.MinBy(Attraction);
         var isSafe = fighter.IsGrounded(distance: 4);
-        if (target is null && isSafe)
+        if (isSafe && (target is null || game.Tally.SecondsInSegment is > 0 and < LookingTime))
         {
             game.Wait(0.1f);
             return;
@@ -27,14 +33,16 @@ sealed class SkilledBot : Bot
             _ => -1,
         };
         var charges = isSafe && Upgrades.PowerPunch.Available;
-        var error = Bell(game) * AimError;
+        var fumbles = game.Between(0, 1) < FumbleChance;
+        var error = Bell(game) * AimError * (fumbles ? FumbleFactor : 1);
+        var foresight = game.Between(0.5f, 1.1f);
         game.Launch(
             fighter,
             hold: charges ? ChargeTime : 0,
-            reaction: game.Between(0.2f, 0.28f),
-            lead => new Aim(fighter, target, lead, power: charges ? 2 : 1, side).BestAngle() + error
+            reaction: game.Between(0.22f, 0.32f) + (fumbles ? FumbleDelay : 0),
+            lead => new Aim(fighter, target, lead * foresight, power: charges ? 2 : 1, side).BestAngle() + error
         );
-        game.Wait(game.Between(0.1f, 0.25f));
+        game.Wait(game.Between(0.15f, 0.35f));
 
         float Attraction(Creature enemy) =>
             Vector2.Distance(enemy.Position, fighter.Position) + 6 * enemy.pushForce.GetLifeRatioRaw();

@@ -32,12 +32,15 @@ abstract class PlayMode : INamed
             GameRulesRestartButton or ButtonRestartLevel => 3,
             _ when button.Get<SceneLoader>() is { } loader => loader.GetLevelInfo().name == SceneName ? 3 : -1,
             _ when IsSecondChance(button) => game.Options.Revive ? 4 : -1,
-            _ when button is ButtonCloseOverlay || button.Owner.Name.Contains("Close") => 2,
+            _ when button is ButtonCloseOverlay || IsDecline(button) => 2,
             ButtonOpenOverlay or ButtonOpenHelpOverlay => 0,
             _ => 1,
         };
 
     static bool IsSecondChance(UIButton button) =>
         (button.GetInParents<PopResurrection>() is not null || button.GetInParents<OverlayRetryBoss>() is not null)
-        && !button.Owner.Name.Contains("Close");
+        && button is not ButtonCloseOverlay
+        && !IsDecline(button);
+
+    static bool IsDecline(UIButton button) => button.Owner.Name == "Decline";
 }

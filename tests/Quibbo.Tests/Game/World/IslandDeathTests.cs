@@ -1,0 +1,86 @@
+namespace Quibbo.Tests;
+
+public sealed class IslandDeathTests : IslandTest
+{
+    static PopResurrection? Offer => Scene.Find<PopResurrection>();
+
+    [Fact]
+    public void One_heart_and_three_offers_come_before_the_game_over()
+    {
+        Boosters.Hearts.Give(2);
+        StartRun();
+        Die();
+        Assert.Null(Offer);
+        TickUntil(() => !Fighter.HasDied());
+
+        foreach (var left in new[] { "3", "2", "1" })
+        {
+            Die();
+            Assert.Equal(left, Offer!.count.Text);
+            Offer.OnOK();
+            Tick(2);
+        }
+        Die();
+        Assert.True(Rules.IsGameOver());
+        Assert.Equal(1, Boosters.Hearts.GetCountedObject().Amount);
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void Dying_as_a_segment_ends_leads_to_exactly_one_more(bool diesFirst, bool hasHeart)
+    {
+        Boosters.Hearts.Give(hasHeart ? 1 : 0);
+        StartRun();
+        var created = 0;
+        Rules.segmentCreator.SegmentCreated += _ => created++;
+        if (diesFirst)
+            Fighter.Die();
+        Kill(EnemiesInAFight);
+        Die();
+        Offer?.OnOK();
+        TickSeconds(2);
+
+        Assert.Equal(1, created);
+        Assert.True(!Fighter.HasDied() && Fighter.thisRigidbody.Simulated);
+    }
+
+    [Fact]
+    public void A_boss_can_be_retried_once()
+    {
+        var retry = DieAtTheBoss();
+        retry.AdWatched();
+        TickUntil(() => !retry.IsOpen() && !Fighter.HasDied());
+        Die();
+        Assert.NotNull(Offer);
+    }
+
+    [Fact]
+    public void A_declined_retry_ends_its_own_run_and_no_later_one()
+    {
+        DieAtTheBoss().Dismiss();
+        Assert.True(Rules.IsGameOver());
+        TickSeconds(1);
+
+        LogLines.Clear();
+        DieAtTheBoss().Dismiss();
+        Assert.Single(LogLines, line => line.Contains("DispatchGameOver"));
+    }
+
+    static void Die()
+    {
+        Fighter.Die();
+        Tick(2);
+    }
+
+    static OverlayRetryBoss DieAtTheBoss()
+    {
+        StartRun();
+        Clear(Fights);
+        Die();
+        TickSeconds(1);
+        return Scene.Find<OverlayRetryBoss>()!;
+    }
+}

@@ -1,0 +1,134 @@
+namespace Quibbo.Tests;
+
+public sealed class IslandRunTests : IslandTest
+{
+    static float Score => Fighter.scoreItem.GetScore();
+
+    [Fact]
+    public void A_run_goes_through_fights_boss_and_reward_to_the_next_world_and_round_again()
+    {
+        StartRun();
+        List<string> stops = [];
+        for (var i = 0; i < 9; i++)
+        {
+            stops.Add($"{SegmentId} {Rules.GetWorldProgress() * 100}");
+            Clear();
+        }
+
+        string[] world = ["fight 0", "fight 50", "boss 100", "reward 100"];
+        Assert.Equal(
+            [.. world.Select(it => $"first_{it}"), .. world.Select(it => $"second_{it}"), "first_fight 0"],
+            stops
+        );
+        Assert.Equal((3, 9), (Island.Progress.WorldsCleared, Island.Progress.SegmentsInLastRun));
+    }
+
+    [Theory]
+    [InlineData(6, 7)]
+    [InlineData(7, 7)] // Too far ahead of the player's upgrades.
+    public void A_cleared_world_is_saved_and_makes_the_enemies_stronger(int level, int after)
+    {
+        Counters.EnemyLevel.Amount = level;
+        StartRun();
+        Clear(Fights + 3);
+        Restart();
+        StartRun();
+        Assert.Equal(
+            ("second_fight", 0, 1),
+            (SegmentId, Rules.GetWorldProgress(), Island.Progress.TriesInCurrentWorld)
+        );
+        Assert.Equal(after, Counters.EnemyLevel.Amount);
+    }
+
+    [Fact]
+    public void A_cleared_segment_freezes_for_a_moment_which_a_pause_prolongs()
+    {
+        StartRun();
+        var segment = Segment;
+        Kill(EnemiesInAFight);
+        TickSeconds(0.2f);
+        Assert.True(Fighter.IsPaused());
+        PauseManager.script!.PauseAll();
+        TickSeconds(1);
+        Assert.Same(segment, Segment);
+        PauseManager.script.ResumeAll();
+        TickUntil(() => Segment != segment, withinSeconds: 0.2f);
+    }
+
+    [Fact]
+    public void Five_quick_kills_switch_the_multiplier_on_until_the_meter_drains()
+    {
+        Counters.ScoreMultiplier.Amount = 1;
+        StartRun();
+        TickSeconds(1);
+        for (var i = 0; i < 5; i++)
+        {
+            Kill();
+            TickSeconds(0.7f);
+        }
+        Assert.Equal(5, Score);
+        Kill();
+        Assert.Equal(8, Score);
+        TickSeconds(8.5f);
+        Assert.Equal(3, SpecialMeter.script!.GetMultiplier());
+        TickSeconds(1);
+        Assert.Equal(1, SpecialMeter.script.GetMultiplier());
+    }
+
+    [Theory]
+    [InlineData(0, 0, 3, "best")]
+    [InlineData(3, 0, 3, "")]
+    [InlineData(3, 1, 2, "daily")]
+    [InlineData(3, 1, 5, "daily best")]
+    public void Each_best_that_is_passed_is_announced_once(int best, int daily, int kills, string announced)
+    {
+        Boards.AllTime.Native.SetUserScore(best);
+        Boards.Daily.Native.SetUserScore(daily);
+        StartRun();
+        List<string> heard = [];
+        Rules.ScoreWasBeat += () => heard.Add("best");
+        Rules.DailyScoreWasBeat += () => heard.Add("daily");
+        Kill(kills);
+        Rules.OnFailed();
+        TickSeconds(2);
+
+        Assert.Equal(announced, string.Join(' ', heard));
+        Assert.Equal(announced != "", Rules.ShouldCelebrate());
+        Assert.Equal(Math.Max(best, kills), Boards.AllTime.Native.GetUserScore());
+        Assert.False(Fighter.IsPaused());
+    }
+
+    [Fact]
+    public void A_new_run_does_not_show_the_progress_of_the_last()
+    {
+        StartRun();
+        Clear();
+        Assert.Equal(2, LitDots());
+        StartRun();
+        Assert.Equal(1, LitDots());
+
+        static int LitDots() => Scene.FindAll<ProgressStepGfx>().Count(dot => dot.image.Color == dot.passedColor);
+    }
+
+    [Fact]
+    public void The_hint_shows_after_four_idle_seconds_and_goes_with_a_launch()
+    {
+        StartRun();
+        TickSeconds(3.8f);
+        Assert.Null(Scene.Find<GestureHint>());
+        TickSeconds(0.4f);
+        Assert.True(Scene.Find<GestureHint>()!.swipe.IsActive);
+        Hands.Drag(new(600, 300), new(600, 400));
+        Assert.Null(Scene.Find<GestureHint>());
+    }
+
+    [Fact]
+    public void A_game_without_an_arena_can_be_terminated()
+    {
+        StartRun();
+        MaskContainer.script!.Owner.DestroyNow();
+        Rules.DispatchTerminateGame();
+        Tick();
+        Assert.False(Segment.Owner.IsActive || Fighter.Owner.IsActive);
+    }
+}
