@@ -20,7 +20,9 @@ public sealed class VideoTests : GameTest
         ClickOn("Watch");
         var time = Clock.Time;
         Scene.Find<ButtonMethodCallerWhenAdWatched>()!.Click();
-        TickSeconds(Intermission.Length - 0.2f);
+        TickSeconds(0.75f);
+        Assert.Contains(Scene.FindAll<SoundSource>(), source => source.IsPlaying && source.Sound == Sounds.HitHeavy);
+        TickSeconds(Intermission.Length - 1);
         Assert.Equal((time, 0), (Clock.Time, Counters.Coins.Amount));
 
         TickSeconds(Intermission.Length + 1);
