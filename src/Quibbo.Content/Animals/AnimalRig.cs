@@ -22,7 +22,7 @@ sealed class AnimalRig
         (_animal, _physique, _animation) = (animal, physique, new EnemyAnimation { _aiTemplate = animal });
         Looks = new CreatureRig(animal, physique, _animation);
         _rollingDrag = Looks.Rigidbody.AngularDrag;
-        animal.animator = Brain;
+        (animal.animator, animal.ground) = (Brain, Layers.Ground | Layers.Props);
         animal.With(Brain, new PauseableAnimator(), Receiver, _upright);
     }
 
@@ -32,7 +32,7 @@ sealed class AnimalRig
     public SceneObject Figure => Looks.Figure;
 
     /// <summary>The state of death. It is added by <see cref="Rests"/>, and clips may add to its pose.</summary>
-    public Clip Dead { get; } = Clip.Once("Dead", 0.6f);
+    public Clip Dead { get; } = Clip.Once("Dead", 2);
 
     /// <summary>Makes it an opponent that grows with the enemy level, counts as a kill, and pays.</summary>
     public AnimalRig Hostile(float reach, float territory = 40)
@@ -48,6 +48,20 @@ sealed class AnimalRig
         AddWarning();
         AddTaunt($"Taunt/{_animal.Owner.Name}");
         return this;
+    }
+
+    /// <summary>Makes its blows count by their speed: for an animal that is never fast, they would barely hurt otherwise.</summary>
+    public AnimalRig HitsHard(float multiplier)
+    {
+        (Looks.PushForce.magnitudeRatio, Looks.PushForce.multiplier) = (0.85f, multiplier);
+        return this;
+    }
+
+    /// <summary>A clip event that changes how much the air holds the body back; without a drag, to its own.</summary>
+    public Action Drags(float? drag = null)
+    {
+        var (body, value) = (Looks.Rigidbody, drag ?? _physique.Drag);
+        return () => body.LinearDrag = value;
     }
 
     /// <summary>A loop of breathing, for the animal to add its own habits to. Its length is the rest between attacks.</summary>
@@ -115,6 +129,7 @@ sealed class AnimalRig
     {
         var (state, body, rolling) = (Brain.State(idle), Looks.Rigidbody, _rollingDrag);
         Dead.At(0, _animal.DoneAttacking)
+            .At(0, Drags())
             .At(0, () => body.AngularDrag = rolling)
             .Scale(Figure, (0, 1.2f, 0.85f), (0.6f, 1, 1, Ease.OutElastic));
         Brain.AnyTo(Brain.State(Dead).Uninterruptible()).On("Dead").Fading(0);
@@ -166,5 +181,6 @@ sealed class AnimalRig
             .At(1.25f, _physique.BarHeight - 0.5f)
             .With(bubble, tail, line);
         _upright.With(_animal.speech);
+        Dead.At(0, _animal.speech.Hide);
     }
 }

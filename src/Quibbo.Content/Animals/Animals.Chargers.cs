@@ -9,8 +9,8 @@ public static partial class Animals
     {
         var physique = Kind("Bull", 0x8a6bb8, Voices.Bull) with
         {
-            Mass = 1.5f,
-            Friction = 1.2f,
+            Mass = 1.6f,
+            Friction = 1.5f,
             Hips = FourLegs,
             BarHeight = 2.2f,
         };
@@ -54,17 +54,18 @@ public static partial class Animals
         rig.Attacks(rig.Rests(idle), [windUp, rig.Planted(rush), rig.Recover(0.9f)]);
     }
 
-    /// <summary>Gapes, lunges with a snap, and whips straight back.</summary>
+    /// <summary>Gapes, lunges with a snap, and whips part of the way back. Past its territory it gains no more ground.</summary>
     static void BuildCrocodile(AICrocodile crocodile)
     {
+        const float WhipDrag = 3;
         var physique = Kind("Crocodile", 0x58bd62, Voices.Crocodile) with
         {
-            Mass = 1.45f,
+            Mass = 1.35f,
             Friction = 1.4f,
             Hips = [-0.4f, 0.32f],
             BarHeight = 1.8f,
         };
-        var rig = new AnimalRig(crocodile, physique).Hostile(reach: 14);
+        var rig = new AnimalRig(crocodile, physique).Hostile(reach: 14, territory: 4.5f);
         var (looks, figure) = (rig.Looks, rig.Figure);
         var tail = looks.Piece("tail", -0.8f, -0.46f);
         looks.Body();
@@ -85,17 +86,26 @@ public static partial class Animals
                 .Turn(tail, Swing(0, seconds, 22, 3));
 
         var idle = rig.Idle(1.3f).Turn(tail, Swing(0, 1.3f, 14)).Turn(lower, (0.3f, 0), (0.8f, -9), (1, 0));
-        var windUp = rig.WindUp(0.9f, Voices.Crocodile)
-            .Turn(upper, (0, 0), (0.6f, 35))
-            .Turn(lower, (0, 0), (0.6f, -22))
-            .Scale(figure, (0, 1, 1), (0.9f, 0.88f, 1.08f))
-            .Move(figure, Tremble(0.4f, 0.9f, 0.07f))
-            .Turn(tail, Swing(0, 0.9f, 20, 4));
+        var resting = rig.Rests(idle);
         rig.Dead.Turn(lower, (0, -20));
-        rig.Attacks(
-            rig.Rests(idle),
-            [windUp, Snap("Lunge", 1).At(0, rig.Says(Voices.Crocodile.Attack)), Snap("Whip", 1), rig.Recover(0.8f)]
-        );
+        rig.Attacks(resting, Bout(lungeDrag: null));
+        rig.Attacks(resting, Bout(WhipDrag), strayed: true);
+
+        Clip Gape() =>
+            rig.WindUp(0.9f, Voices.Crocodile)
+                .Turn(upper, (0, 0), (0.6f, 35))
+                .Turn(lower, (0, 0), (0.6f, -22))
+                .Scale(figure, (0, 1, 1), (0.9f, 0.88f, 1.08f))
+                .Move(figure, Tremble(0.4f, 0.9f, 0.07f))
+                .Turn(tail, Swing(0, 0.9f, 20, 4));
+
+        Clip[] Bout(float? lungeDrag) =>
+            [
+                Gape(),
+                Snap("Lunge", 1).At(0, rig.Drags(lungeDrag)).At(0, rig.Says(Voices.Crocodile.Attack)),
+                Snap("Whip", 0.7f).At(0, rig.Drags(WhipDrag)).At(0.5f, rig.Drags()),
+                rig.Recover(0.9f),
+            ];
     }
 
     /// <summary>Trumpets and stampedes one way in heavy hops. Past its territory it stamps on the spot instead.</summary>
@@ -164,7 +174,7 @@ public static partial class Animals
         };
         var rig = new AnimalRig(giraffe, physique).Hostile(reach: 15);
         var (looks, figure) = (rig.Looks, rig.Figure);
-        giraffe.forceX = 30;
+        giraffe.forceX = 36;
         var tail = looks.Piece("tail", -0.94f, -0.14f);
         var neck = looks.Piece("neck", 0.4f, 0.55f);
         looks.Body();

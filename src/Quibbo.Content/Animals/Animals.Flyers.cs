@@ -9,8 +9,8 @@ public static partial class Animals
     {
         var physique = Kind("Butterfly", 0xf477b8, Voices.Butterfly) with
         {
-            Mass = 1.5f,
-            Drag = 1.3f,
+            Mass = 1.25f,
+            Drag = 2.1f,
             Stance = 1.3f,
             Hips = [-0.26f, 0.26f],
             BarHeight = 2.2f,
@@ -51,12 +51,12 @@ public static partial class Animals
         rig.Attacks(rig.Rests(idle), [windUp, dart, Flapping(rig.Recover(0.9f), 2)]);
     }
 
-    /// <summary>Takes off, zigzags to above its target, drops with a blast, and then sits still for long enough to be hit.</summary>
+    /// <summary>Takes off, swoops at its target, drops with a blast, and then sits still for long enough to be hit.</summary>
     static void BuildFly(AIFly fly)
     {
         const float FlapEvery = 0.14f,
             AirDrag = 1,
-            SwoopDrag = 6;
+            SwoopDrag = 5.5f;
         var physique = Kind("Fly", 0x4f7f96, Voices.Fly) with
         {
             Mass = 1.2f,
@@ -68,14 +68,14 @@ public static partial class Animals
             Lids = Color.Hex(0xf2434f),
         };
         var rig = new AnimalRig(fly, physique).Hostile(reach: 16);
-        var (looks, figure, body) = (rig.Looks, rig.Figure, rig.Looks.Rigidbody);
+        var (looks, figure) = (rig.Looks, rig.Figure);
         var farWing = looks.Piece("wing-back", -0.14f, 0.78f);
         var wing = looks.Piece("wing-front", -0.48f, 0.62f);
         looks.Body();
         var snout = looks.Piece("snout", 0.36f, -0.38f);
         looks.Eyes(new(0.06f, 0.28f), new(0.64f, 0.3f), 1.04f);
         var buzz = Sfx.Source(Voices.FlyBuzz).With(new PauseableSound());
-        var blast = rig.Blast(radius: 5.5f, strength: 1500, Sounds.Shockwave);
+        var blast = rig.Blast(radius: 7.5f, strength: 1500, Sounds.Shockwave);
         fly.flySound = new FlySound { wingFlap = Sfx.Player(Sounds.WingFlap, volume: 0.6f, pitch: 1.4f) };
         fly.With(fly.flySound, fly.flySound.wingFlap, buzz);
 
@@ -85,18 +85,11 @@ public static partial class Animals
 
         Clip Flying(string name, float seconds, float drag)
         {
-            var clip = Buzzing(Clip.Once(name, seconds)).At(0, () => body.LinearDrag = drag);
+            var clip = Buzzing(Clip.Once(name, seconds)).At(0, rig.Drags(drag));
             for (var time = 0.02f; time < seconds; time += FlapEvery)
                 clip.At(time, fly.FlapWings);
             return clip;
         }
-
-        // The force is always the same, so it is more drag that makes each swoop shorter than the last.
-        Clip Swoop(int number) =>
-            Flying($"Swoop{number}", 0.55f, SwoopDrag * number)
-                .At(0, fly.Charge)
-                .At(0, rig.Says(Sounds.Swing, pitch: 1 + 0.15f * number))
-                .Turn(figure, (0, -30), (0.45f, 0));
 
         var idle = Buzzing(rig.Idle(1.5f), from: 1.15f).Turn(snout, Swing(0, 1, 8, 2));
         var windUp = Buzzing(rig.WindUp(0.6f, Voices.Fly))
@@ -106,6 +99,10 @@ public static partial class Animals
             .At(0, fly.StartFlying)
             .At(0, rig.Dust().Play)
             .Scale(figure, (0, 0.85f, 1.2f), (0.4f, 1, 1));
+        var swoop = Flying("Swoop", 0.55f, SwoopDrag)
+            .At(0, fly.Charge)
+            .At(0, rig.Says(Sounds.Swing))
+            .Turn(figure, (0, -30), (0.45f, 0));
         var aim = Flying("Aim", 0.5f, SwoopDrag)
             .At(0, rig.Says(Voices.Fly.Attack))
             .At(0, () => blast.SetColor(Palette.Leaf))
@@ -115,11 +112,11 @@ public static partial class Animals
         var drop = Clip.Once("Drop", 1)
             .At(0, fly.StopFlying)
             .At(0, buzz.Stop)
-            .At(0, () => body.LinearDrag = physique.Drag)
+            .At(0, rig.Drags())
             .At(0.7f, blast.Play)
             .Scale(figure, (0, 1.3f), (0.66f, 1.35f), (0.76f, 0.85f), (1, 1))
             .Scale(snout, (0.66f, 0.6f, 1.3f), (0.74f, 1.7f, 0.9f), (1, 1, 1));
-        rig.Dead.At(0, fly.StopFlying).At(0, buzz.Stop).At(0, () => body.LinearDrag = physique.Drag);
-        rig.Attacks(rig.Rests(idle), [windUp, climb, Swoop(1), Swoop(2), aim, drop, rig.Recover(1.4f)]);
+        rig.Dead.At(0, fly.StopFlying).At(0, buzz.Stop);
+        rig.Attacks(rig.Rests(idle), [windUp, climb, swoop, aim, drop, rig.Recover(1.4f)]);
     }
 }

@@ -19,7 +19,7 @@ public static partial class Animals
         };
         var rig = new AnimalRig(chest, physique);
         var (looks, figure) = (rig.Looks, rig.Figure);
-        rig.Looks.PushForce.multiplier = 0;
+        looks.PushForce.multiplier = 0;
         looks.Piece("treasure");
         looks.Body("base");
         var lid = looks.Piece("lid", -1.04f, 0.12f);
@@ -39,8 +39,18 @@ public static partial class Animals
             .Scale(figure, (0.65f, 1, 1), (0.98f, 1.18f, 0.78f), (1.08f, 0.86f, 1.2f), (1.45f, 1, 1))
             .At(1, chest.MoveToFavovitePosition)
             .At(1, rig.Says(Sounds.Bounce, volume: 0.6f, pitch: 1.3f));
-        rig.Dead.At(0, coins.Play).Turn(lid, (0, 0), (0.3f, 70, Ease.OutBack));
         rig.Rests(hop);
+
+        // It is opened rather than beaten, so it neither pales nor leaves a ghost, and hangs in the air while it pays out.
+        var body = looks.Rigidbody;
+        chest.Require<DeathEffectCross>().DestroyComponentNow();
+        chest.GetAllInChildren<CreatureDeathEffect>().ForEach(pallor => pallor.DestroyComponentNow());
+        rig.Dead.At(0, coins.Play)
+            .At(0, rig.Drags(8))
+            .At(0, () => body.GravityScale = -0.3f)
+            .Turn(lid, (0, 0), (0.3f, 70, Ease.OutBack))
+            .Scale(chest.Owner, (1.6f, 1), (2, 0, Ease.InBack))
+            .AtEnd(chest.Owner.Destroy);
     }
 
     /// <summary>Straw on sticks: a hit knocks its arms off, and animals gnaw its legs.</summary>

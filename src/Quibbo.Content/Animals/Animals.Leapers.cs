@@ -9,14 +9,14 @@ public static partial class Animals
     {
         var physique = Kind("Deer", 0xd98a4e, Voices.Deer) with
         {
-            Mass = 1.15f,
+            Mass = 1.3f,
             Friction = 1.6f,
             Bounce = 0.1f,
-            Drag = 0.45f,
+            Drag = 0.3f,
             Hips = FourLegs,
             BarHeight = 2.7f,
         };
-        var rig = new AnimalRig(deer, physique).Hostile(reach: 15);
+        var rig = new AnimalRig(deer, physique).Hostile(reach: 15).HitsHard(3);
         var (looks, figure) = (rig.Looks, rig.Figure);
         var tail = looks.Piece("tail", -0.9f, -0.22f);
         var antlers = looks.Piece("antlers", 0.06f, 0.84f);
@@ -55,7 +55,7 @@ public static partial class Animals
             BarHeight = 2,
             Lids = Color.Hex(0xf7efe6),
         };
-        var rig = new AnimalRig(horse, physique).Hostile(reach: 16);
+        var rig = new AnimalRig(horse, physique).Hostile(reach: 16).HitsHard(2.9f);
         var (looks, figure) = (rig.Looks, rig.Figure);
         var tail = looks.Piece("tail", -0.9f, -0.14f);
         var mane = looks.Piece("mane", -0.3f, 0.7f);
@@ -86,7 +86,7 @@ public static partial class Animals
     /// <summary>A boxer: it skips in with a jab, and bounds back to its corner.</summary>
     static void BuildKangaroo(AIKangoroo kangaroo)
     {
-        const float JabForce = 1350,
+        const float JabForce = 1650,
             JabAngle = 12;
         var physique = Kind("Kangaroo", 0xe8a86b, Voices.Kangaroo) with
         {
@@ -98,7 +98,7 @@ public static partial class Animals
             Foot = "Animals/Kangaroo/foot",
             BarHeight = 2.4f,
         };
-        var rig = new AnimalRig(kangaroo, physique).Hostile(reach: 13);
+        var rig = new AnimalRig(kangaroo, physique).Hostile(reach: 14).HitsHard(1.3f);
         var (looks, figure) = (rig.Looks, rig.Figure);
         var tail = looks.Piece("tail", -0.7f, -0.5f);
         var ears = looks.Piece("ears", 0.04f, 0.82f);

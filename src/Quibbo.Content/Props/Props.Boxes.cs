@@ -48,13 +48,14 @@ public static partial class Props
             {
                 var box = LootBox.Instance();
                 var load = box.Require<RigidBody>();
-                load.LinearDrag = 1;
                 box._balloon = Tethered(
                     Palette.Teal,
                     Node("Handle").At(0, 0.9f).As(out var handle),
                     height: 3.6f,
                     lift: BoxMass / BalloonMass
                 );
+                // The pair hangs still only while lift equals weight and both have the same drag.
+                load.LinearDrag = box._balloon.Require<RigidBody>().LinearDrag = 1;
                 var joint = box._balloon.Require<DistanceJoint>();
                 (joint.ConnectedBody, joint.ConnectedAnchor) = (load, handle.LocalPosition);
                 pair.With(box._balloon._rope, box.With(handle), box._balloon);
