@@ -25,7 +25,7 @@ public static class Missions
                     Daily("champion", Boss(), Coins(200)),
                     Daily("marathon", Kills(75), Segments(35), Launches(300)),
                 ];
-                data._rewards = [.. Pace.StreakCoins.Select((coins, day) => Gifts.Coins($"StreakDay{day + 1}", coins))];
+                data._rewards = [.. Pace.StreakCoins.Select((coins, day) => Gifts.StreakDay(day + 1, coins))];
             }
         );
 

@@ -62,6 +62,9 @@ public static class Pace
     public const int TutorialCoins = 30,
         GiftCoins = 100;
 
+    /// <summary>The free gift, every three hours.</summary>
+    public const int FreeGiftCoins = 60;
+
     /// <summary>What a mission pays on each day of a streak.</summary>
     public static readonly int[] StreakCoins = [60, 90, 120, 160, 200, 260, 400];
 

@@ -12,6 +12,8 @@ public static class Packages
     /// <summary>A thank-you, as for a referral.</summary>
     public static Rewards Gift => Of(nameof(Gift), name => Gifts.Coins(name, Pace.GiftCoins));
 
+    public static Rewards FreeGift => Of(nameof(FreeGift), name => Gifts.Coins(name, Pace.FreeGiftCoins));
+
     public static Rewards TimedCoins => Of(nameof(TimedCoins), _ => Gifts.TimedCoins);
 
     /// <summary>For the game-over screen's plain button. The screen writes the run's coins into its one reward.</summary>

@@ -22,6 +22,9 @@ public static class Stats
     /// <summary>The coins that enemies dropped.</summary>
     public static Stat EnemyCoins => OfRun<Stat>(nameof(EnemyCoins));
 
+    /// <summary>The coins from bosses' chests, which are paid at once and are no part of the total.</summary>
+    public static Stat ChestCoins => OfRun<Stat>(nameof(ChestCoins));
+
     public static Stat LongestAirTime => OfRun<StatHighNumber>(nameof(LongestAirTime));
     public static Stat FastestSegment => OfRun<StatLowNumber>(nameof(FastestSegment));
     public static Stat SlowestSegment => OfRun<StatHighNumber>(nameof(SlowestSegment));
@@ -43,6 +46,7 @@ public static class Stats
             TotalCoins,
             LevelCoins,
             EnemyCoins,
+            ChestCoins,
             LongestAirTime,
             FastestSegment,
             SlowestSegment,

@@ -47,7 +47,12 @@ public class CurrencyUIUpdater : Behaviour
         _startCurrencyAmount ??= countFromZero ? GetZeroCoinCountValue() : 0;
         if (amount < _startCurrencyAmount)
             _startCurrencyAmount = GetZeroCoinCountValue();
-        var shown = StringUtils.FormatAsCoins(amount - _startCurrencyAmount.Value);
+        Show(amount - _startCurrencyAmount.Value);
+    }
+
+    protected virtual void Show(int amount)
+    {
+        var shown = StringUtils.FormatAsCoins(amount);
         textComponent.Text = text == "" ? shown : text.Replace("[COINS]", shown);
     }
 }

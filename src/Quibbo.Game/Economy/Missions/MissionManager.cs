@@ -25,13 +25,17 @@ public sealed class MissionManager : ManagerInstance<MissionManager>
     public Mission GetActiveMission() => _activeMission;
 
     /// <summary>Pays the day's reward, once per mission, and extends the streak. The caller checks that it is complete.</summary>
-    public void CompleteMission(int multiplier = 1)
+    public void CompleteMission(int multiplier = 1) =>
+        CompleteMission(_activeMission, missionData.GetRewardForCurrentDay(), multiplier);
+
+    /// <summary>The same for the mission and reward that a screen shows, which may have been open across midnight.</summary>
+    public void CompleteMission(Mission mission, Reward reward, int multiplier)
     {
-        if (_activeMission.WasRewarded)
+        if (mission.WasRewarded)
             return;
-        _activeMission.WasRewarded = true;
-        _activeMission.DeActivate();
-        missionData.GetRewardForCurrentDay().Claim(multiplier);
+        mission.WasRewarded = true;
+        mission.DeActivate();
+        reward.Claim(multiplier);
         if (!missionData.HasCompletedAMissionToday())
             missionData.RetentionDays = Saturating.Sum(missionData.RetentionDays, 1);
         missionData.LastCompleteDate = MissionData.GetTodayAsRoundedDateAsString();

@@ -77,3 +77,13 @@ public sealed class ConditionTimeReward : OverlayResolverCondition
         return _rewardCurrency.IsRewardAvailable();
     }
 }
+
+/// <summary>Holds while a level's rewards are unclaimed, once the experience bar has shown the gain.</summary>
+public sealed class ConditionLevelUpReward : OverlayResolverCondition
+{
+    internal RewardLadder _ladder = null!;
+    internal XPSystem _xpSystem = null!;
+
+    public override bool MeetsCondition() =>
+        _ladder.HasUnclaimedReward() && XPBar.LastTimeShowedXP == _xpSystem.GetXP();
+}

@@ -15,3 +15,15 @@ public class RewardIcon : Behaviour
     protected override void HandleStart() =>
         _text?.Text = preffix + StringUtils.FormatAsCoins(reward.GetAmount(multiplier) + offsetAmount) + suffix;
 }
+
+/// <summary>Shows a rate of offline earnings.</summary>
+public sealed class RewardIconOfflineEarning : RewardIcon
+{
+    protected override void HandleStart() => _text?.Text = $"+{StringUtils.FormatAsCoins(reward.amount)}%";
+}
+
+/// <summary>The reward of one day of a streak.</summary>
+public sealed class RewardIconRetention : RewardIcon
+{
+    internal Label dayText = null!;
+}

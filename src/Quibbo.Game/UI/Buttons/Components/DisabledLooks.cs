@@ -63,3 +63,13 @@ public sealed class ButtonVisualIndicator : ButtonComponent
             graphic.Color = (isEnabled ? look.enabledGraphicsColor : look.disabledGraphicsColor).color;
     }
 }
+
+/// <summary>Shows an object, such as a badge, only while its button is enabled.</summary>
+public sealed class ShownWhileEnabled : ButtonComponent
+{
+    internal SceneObject target = null!;
+
+    protected override void OnActivate() => target.Active = true;
+
+    protected override void OnDeactivate() => target.Active = false;
+}
