@@ -68,6 +68,10 @@ public static class Maths
         return turn > 180 ? turn - 360 : turn;
     }
 
+    /// <summary>Turns toward the target the short way, by at most one step.</summary>
+    public static float ApproachAngle(float angle, float target, float step) =>
+        angle + Clamp(AngleBetween(angle, target), -step, step);
+
     public static float LerpAngle(float from, float to, float t) => from + AngleBetween(from, to) * Clamp01(t);
 
     /// <summary>Moves toward the target by at most one step.</summary>

@@ -5,10 +5,13 @@ public sealed class PauseControls : Behaviour
 {
     internal List<PauseLayer> layers = [];
 
+    /// <summary>Its pause outlasts a visit to the pause screen.</summary>
+    internal bool holds;
+
     public void Pause()
     {
         if (PauseManager.script is { } manager)
-            layers.ForEach(manager.Pause);
+            layers.ForEach(holds ? manager.Hold : manager.Pause);
     }
 
     public void Resume()

@@ -12,6 +12,7 @@ public sealed class PauseManager : StaticInstance<PauseManager>
 
     readonly List<Pauseable> _pauseables = [];
     readonly List<PauseLayer?> _pausedLayers = [];
+    readonly List<PauseLayer?> _heldLayers = [];
     bool _allPaused;
 
     public PauseLayer? GetDefaultLayer() => _defaultLayer;
@@ -31,8 +32,17 @@ public sealed class PauseManager : StaticInstance<PauseManager>
             pauseable.Pause();
     }
 
+    /// <summary>Pauses a layer until it is resumed by name: the end of a full pause leaves it standing.</summary>
+    public void Hold(PauseLayer? layer)
+    {
+        if (!_heldLayers.Contains(layer))
+            _heldLayers.Add(layer);
+        Pause(layer);
+    }
+
     public void Resume(PauseLayer? layer)
     {
+        _heldLayers.Remove(layer);
         if (!_pausedLayers.Remove(layer))
             return;
         Resumed?.Invoke(layer);
@@ -57,7 +67,8 @@ public sealed class PauseManager : StaticInstance<PauseManager>
     public void ResumeAll()
     {
         _allPaused = false;
-        allLayers.ForEach(Resume);
+        foreach (var layer in allLayers.Except(_heldLayers).ToList())
+            Resume(layer);
     }
 
     public void Add(Pauseable target)

@@ -50,6 +50,8 @@ public sealed partial class RulesIsland : RulesSinglePlayerWithHighscore
     /// <summary>Absent until the rules have started.</summary>
     public World? GetWorld() => _world;
 
+    public World GetNextWorld() => _worlds.GetWorldByIndex(_worlds.GetWorldIndexById(_progressData.SavedVenueId) + 1);
+
     public World? GetOldWorld() => _oldWorld;
 
     public int GetLevelsBeforeBoss() => _levelBeforeBoss;
@@ -154,12 +156,13 @@ public sealed partial class RulesIsland : RulesSinglePlayerWithHighscore
 
     void AdvanceWorld()
     {
-        var next = _worlds.GetWorldByIndex(_worlds.GetWorldIndexById(_progressData.SavedVenueId) + 1);
+        // The name comes first, because the banners announce it.
+        var next = GetNextWorld();
+        next.SetNewRandomName();
         BossCleared?.Invoke();
         _progressData.WorldsCleared++;
         _progressData.TriesInCurrentWorld = 0;
         SetWorld(next);
-        next.SetNewRandomName();
         if (_enemyLevel.Amount <= Math.Max(upgrades.attack.CurrStep, upgrades.defence.CurrStep) + MaxEnemyLead)
             _enemyLevel.Add(1);
         _progressData.SavedVenueId = next.id;
