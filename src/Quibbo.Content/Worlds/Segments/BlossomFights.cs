@@ -13,7 +13,7 @@ public static class BlossomFights
     public static LevelSegment Meadow =>
         Themes.Blossom.Segment(plan =>
         {
-            plan.Island(-9, 9).Start(-4).Enemy(4.5f, Deer).Coins(0.5f, 4.6f, Arc);
+            plan.Island((-14, 1.4f), (-9, 0), (9, 0)).Start(-3).Enemy(5, Deer).Coins(1, 4.6f, Arc);
         });
 
     /// <summary>The giraffe stands over the brow, where a shove sends it downhill.</summary>
@@ -21,7 +21,7 @@ public static class BlossomFights
     public static LevelSegment Knoll =>
         Themes.Blossom.Segment(plan =>
         {
-            plan.Island((-10, 0), (-5, 0), (0, 1.8f), (4, 1.8f), (9, 0))
+            plan.Island((-14, 1), (-10, 0), (-5, 0), (0, 1.8f), (4, 1.8f), (9, 0))
                 .Start(-6.5f)
                 .Enemy(2, Giraffe)
                 .Coins(-2, 5, Stairs);
@@ -32,7 +32,7 @@ public static class BlossomFights
     public static LevelSegment Lookout =>
         Themes.Blossom.Segment(plan =>
         {
-            plan.Island(-10, 6).Start(-5).Enemy(2.5f, Bull);
+            plan.Island(-12, 6).Start(-4.5f).Enemy(2.5f, Bull);
             plan.Pillar(12, top: 1).Box(12).Coins(9, 5.5f, Arc);
         });
 
@@ -44,7 +44,7 @@ public static class BlossomFights
             plan.Bowl(-11, 11, depth: 1.5f)
                 .Start(-3.5f)
                 .Enemy(3.5f, Deer, Bull)
-                .Reinforcement(10, afterWorlds: 1, Giraffe)
+                .Reinforcement(10, afterWorlds: 1, Deer)
                 .Coins(0, 5, Ring);
         });
 
@@ -63,17 +63,17 @@ public static class BlossomFights
     public static LevelSegment Windmill =>
         Themes.Blossom.Segment(plan =>
         {
-            plan.Island(-12, 12).Start(-6).Enemy(3, Deer).Enemy(8, Giraffe);
+            plan.Island((-16, 1.5f), (-11, 0), (13, 0)).Start(-7.5f).Enemy(3.5f, Bull).Enemy(8.5f, Giraffe);
             plan.Mill(0, 7.4f, speed: -45).PowerUp(-9, 4.5f);
         });
 
-    /// <summary>A narrow pier, with an animal at its very end.</summary>
+    /// <summary>A narrow pier, with an animal well out on it.</summary>
     [Resource(Folder + "07")]
     public static LevelSegment Jetty =>
         Themes.Blossom.Segment(plan =>
         {
             plan.Island(-14, 1).Start(-8).Enemy(-1.5f, Bull).Marker("sign", atRight: false);
-            plan.Pier(0.5f, 13).Enemy(10, Giraffe).Box(5).Coins(8, 4.6f, Row);
+            plan.Pier(0.5f, 13).Enemy(8.7f, Giraffe).Box(4).Coins(8, 4.6f, Row);
         });
 
     /// <summary>Three steps down to the water, an animal on each lower one.</summary>
@@ -105,7 +105,7 @@ public static class BlossomFights
         {
             plan.Island(-16, -4.4f).Start(-10).Mushroom(-14).Coins(-14, 6.5f, Column);
             plan.SeeSaw(0, top: 0.2f, length: 8);
-            plan.Island(4.4f, 16).Enemy(8, Giraffe).Enemy(13, Bull);
+            plan.Island(4.4f, 16).Enemy(8.8f, Giraffe).Enemy(13.5f, Bull);
         });
 
     /// <summary>One animal on the lawn, another on a rock above it.</summary>
@@ -113,7 +113,10 @@ public static class BlossomFights
     public static LevelSegment Balcony =>
         Themes.Blossom.Segment(plan =>
         {
-            plan.Island(-11, 11).Start(-6).Enemy(2, Bull, Deer).Reinforcement(7, afterWorlds: 1, Deer);
+            plan.Island((-16, 1.4f), (-11, 0), (11, 0))
+                .Start(-5)
+                .Enemy(2.5f, Bull, Deer)
+                .Reinforcement(7.5f, afterWorlds: 1, Bull);
             plan.Ledge(6, 15, top: 6.2f).Enemy(11, Giraffe).BalloonBox(-3, 6.5f);
         });
 

@@ -34,12 +34,12 @@ public static class DesertFights
     public static LevelSegment Bowling =>
         Themes.Desert.Segment(plan =>
         {
-            plan.Island((-16, 4), (-7, 4), (1, 0), (14, 0))
+            plan.Island((-16, 4), (-7, 4), (1, 0), (15, 0))
                 .Start(-13)
                 .Put(-9.5f, Props.Boulder)
                 .Put(4, Props.Barrel)
                 .Enemy(7.5f, Kangaroo)
-                .Enemy(11.5f, Giraffe);
+                .Enemy(12, Deer);
         });
 
     /// <summary>Four needles of rock, and nowhere to roll.</summary>
@@ -58,8 +58,8 @@ public static class DesertFights
     public static LevelSegment Arch =>
         Themes.Desert.Segment(plan =>
         {
-            plan.Island(-14, 14).Backed(5.5f).Start(-7).Enemy(4, Kangaroo, Bull);
-            plan.Ledge((-10, 5.8f), (-4, 7.6f), (4, 7.6f), (10, 5.8f)).Enemy(0.5f, Giraffe).Treasure(0, 13);
+            plan.Island(-16, 16).Backed(6).Start(-11.5f).Enemy(6, Kangaroo, Bull);
+            plan.Ledge((-10, 5.8f), (-4, 7.6f), (4, 7.6f), (10, 5.8f)).Enemy(3, Kangaroo).Treasure(-2, 10);
         });
 
     /// <summary>Paddles churn in the gorge.</summary>
@@ -139,8 +139,8 @@ public static class DesertFights
         {
             plan.Island((-14, 1.2f), (-10, 0), (10, 0), (14, 1.2f))
                 .Start(-6)
-                .Enemy(3, Kangaroo)
-                .Enemy(8.5f, Fly)
+                .Enemy(2, Kangaroo)
+                .Enemy(9.5f, Elephant)
                 .Reinforcement(6, afterWorlds: 4, Bull);
             plan.Bumper(-6, 6.5f).Bumper(0, 9).Bumper(6, 6.5f).Coins(0, 5.4f, Diamond);
         });

@@ -17,16 +17,16 @@ public static class JungleFights
             plan.LilyPad(-15.5f).LilyPad(17);
         });
 
-    /// <summary>A butterfly in a dip between two mounds.</summary>
+    /// <summary>A dip between two mounds, with a butterfly on the far one.</summary>
     [Resource(Folder + "02")]
     public static LevelSegment Glade =>
         Themes.Jungle.Segment(plan =>
         {
             plan.Island((-12, 0), (-8.5f, 1.6f), (-4, -0.4f), (4, -0.4f), (8.5f, 1.6f), (12, 0))
-                .Start(-3.5f)
-                .Enemy(3.5f, Butterfly)
-                .Coins(-8.5f, 5, Diamond)
-                .Treasure(8.5f, 4);
+                .Start(-7.5f)
+                .Enemy(8.5f, Butterfly)
+                .Coins(0, 3.5f, Diamond)
+                .Treasure(13, 4);
         });
 
     /// <summary>Open water to cross, from leaf to leaf.</summary>
@@ -46,7 +46,7 @@ public static class JungleFights
         {
             plan.Island(-16, -5.5f, top: 0.5f).Start(-10.5f);
             plan.Swing(0, top: 0.3f).Coins(0, 2.8f, Diamond);
-            plan.Island(5.5f, 17, top: 0.5f).Enemy(8.5f, Giraffe).Enemy(13, Crocodile);
+            plan.Island(5.5f, 17, top: 0.5f).Enemy(9.8f, Giraffe).Enemy(14.5f, Crocodile);
         });
 
     /// <summary>A clearing with a springboard at each end, and riches above.</summary>
@@ -55,10 +55,10 @@ public static class JungleFights
         Themes.Jungle.Segment(plan =>
         {
             plan.Island(-14, 14)
-                .Start(-4)
-                .Mushroom(-12)
-                .Mushroom(12)
-                .Enemy(3, Crocodile, Bull)
+                .Start(-7)
+                .Mushroom(-12.5f)
+                .Mushroom(12.5f)
+                .Enemy(1, Bull)
                 .Enemy(8, Butterfly)
                 .Coins(-11, 7.5f, Ring)
                 .Treasure(11, 8);
@@ -129,14 +129,14 @@ public static class JungleFights
             plan.Ledge(-8.5f, 8.5f, top: 7.4f).Surprise(0);
         });
 
-    /// <summary>A raft plies the channel between two camps.</summary>
+    /// <summary>A raft plies the channel to the enemy's camp.</summary>
     [Resource(Folder + "11")]
     public static LevelSegment Ferry =>
         Themes.Jungle.Segment(plan =>
         {
-            plan.Island(-20, -5).Start(-14).Enemy(-8, Butterfly);
+            plan.Island(-21, -5).Start(-14).Box(-8);
             plan.Raft(-1.5f, travel: 6).Coins(1.5f, -0.6f, Row);
-            plan.Island(8, 19, top: -0.5f).Enemy(11.5f, Crocodile).Enemy(16, Giraffe);
+            plan.Island(8, 19, top: -0.5f).Enemy(11.5f, Crocodile).Enemy(16, Butterfly);
         });
 
     /// <summary>A butterfly on a crocodile's lead, behind a stone wall.</summary>

@@ -83,9 +83,9 @@ public static class SnowFights
         {
             plan.Bowl(-14, 14, depth: 3, rim: 2.5f)
                 .Icy()
-                .Start(-3)
-                .Enemy(3.5f, Bull, Elephant)
-                .Enemy(13, Giraffe)
+                .Start(-4.5f)
+                .Enemy(0.5f, Bull)
+                .Enemy(4.5f, Elephant)
                 .Coins(-10, 7, Column)
                 .Coins(10, 7, Column);
         });
@@ -105,9 +105,9 @@ public static class SnowFights
     public static LevelSegment Floes =>
         Themes.Snow.Segment(plan =>
         {
-            plan.Island(-4, 4).Start(0).Coins(0, 6, Slab);
-            plan.Ledge(-18, -9.5f, top: 0).Enemy(-14, Giraffe).Moving(0, 2.5f, seconds: 8);
-            plan.Ledge(9.5f, 18, top: 3).Enemy(14, Butterfly).Moving(0, -3, seconds: 8);
+            plan.Island(-5, 5).Start(0).Coins(0, 6, Slab);
+            plan.Ledge(-20, -10.5f, top: 0).Enemy(-16, Deer).Moving(0, 2.5f, seconds: 8);
+            plan.Ledge(10.5f, 20, top: 3).Enemy(16, Butterfly).Moving(0, -3, seconds: 8);
         });
 
     /// <summary>A wall of ice blocks shelters the garrison.</summary>

@@ -27,7 +27,7 @@ public static class VolcanoFights
         {
             plan.Island((-18, -0.5f), (-9, 2.5f), (-2.5f, 2.5f)).Start(-6);
             plan.Coins(0, 1.5f, Column);
-            plan.Island((2.5f, 2.5f), (8, 2.5f), (11, 0.5f), (18, 0.5f)).Enemy(5.5f, Giraffe).Enemy(14.5f, Kangaroo);
+            plan.Island((2.5f, 2.5f), (8, 2.5f), (11, 0.5f), (18, 0.5f)).Enemy(6.8f, Giraffe).Enemy(14.5f, Kangaroo);
         });
 
     /// <summary>The player starts between two enemies.</summary>
@@ -82,7 +82,7 @@ public static class VolcanoFights
         Themes.Volcano.Segment(plan =>
         {
             plan.Island(-16, 16)
-                .Backed(7.5f)
+                .Backed(8.6f)
                 .Start(-12)
                 .Prisoner(-4, Deer)
                 .Prisoner(3.5f, Crocodile)
@@ -118,9 +118,9 @@ public static class VolcanoFights
     public static LevelSegment Spire =>
         Themes.Volcano.Segment(plan =>
         {
-            plan.Island(-11, 9).Start(-6).Enemy(3, Crocodile);
+            plan.Island(-17, 7).Start(-11).Enemy(3.5f, Crocodile);
             plan.Ledge(11, 19, top: 4).Enemy(15, Kangaroo);
-            plan.Ledge(-2, 6, top: 8).Enemy(2, Giraffe);
+            plan.Ledge(-1.5f, 7.5f, top: 8.5f).Enemy(3, Giraffe);
             plan.Bumper(-9, 8).Coins(-9, 12, Arc);
         });
 
@@ -143,7 +143,7 @@ public static class VolcanoFights
                 .Start(-6)
                 .Tied(2, Bull, 7, Kangaroo)
                 .Enemy(15, Fly)
-                .Reinforcement(-15, afterWorlds: 5, Giraffe)
+                .Reinforcement(11.5f, afterWorlds: 5, Horse)
                 .BalloonBox(0, 7.5f);
         });
 }

@@ -31,7 +31,11 @@ static class Backdrops
                         "Clouds",
                         0.85f,
                         0.4f,
-                        [.. Clouds(theme), Islet(theme).At(-7.5f, 7), Islet(theme).At(19, 9).Scaled(-0.7f, 0.7f)]
+                        [
+                            .. Clouds(theme),
+                            Islet(theme).At(-6, 13.5f).Scaled(1.5f),
+                            Islet(theme).At(17, 12).Scaled(-1.1f, 1.1f),
+                        ]
                     ),
                     Layer("Far", 0.8f, 0.3f, Hills(theme, "far", theme.Hills[0], shift: -5)),
                     Birds(theme),

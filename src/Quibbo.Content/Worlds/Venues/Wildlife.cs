@@ -18,12 +18,12 @@ static class Wildlife
             "Piranha",
             fish =>
             {
-                var murk = Color.Hex(0xa8c4bc, 0.8f);
+                var murk = Color.Hex(0xe0f0ea, 0.9f);
                 var jaw = Part("piranha-jaw", murk).At(0, -0.1f).Owner;
                 (fish._renderer, fish._rareColor) = (Part("piranha-body", murk), Palette.Gold);
                 fish.Swimming(
                     Clip.Loop("Snap", 0.35f).Turn(jaw, (0, 0), (0.25f, -30), (0.35f, 0)),
-                    Node("Parts", jaw, fish._renderer).Scaled(0.6f)
+                    Node("Parts", jaw, fish._renderer).Scaled(0.7f)
                 );
             }
         );

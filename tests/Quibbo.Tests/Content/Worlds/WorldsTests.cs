@@ -1,0 +1,53 @@
+namespace Quibbo.Tests;
+
+public sealed class WorldsTests : VenueTest
+{
+    static List<string> Fights =>
+        [.. Worlds.All.GetWorlds().SelectMany(world => world.GetLevels().GetLevels()).Select(entry => entry.levelPath)];
+
+    [Fact]
+    public void Every_world_has_twelve_fights_an_ending_and_names_in_both_languages()
+    {
+        foreach (var world in Worlds.All.GetWorlds())
+        {
+            Assert.Equal(12, world.GetLevels().GetLevels().Count);
+            Assert.NotEmpty(world.GetBosses().GetLevels());
+            Assert.NotEmpty(world.GetRewards().GetLevels());
+            foreach (var term in world.nameGenerator._base.Concat(world.nameGenerator._values))
+            foreach (var file in (string[])["Text/en.txt", "Text/zh.txt"])
+                Assert.Contains($"Names/{term} = ", Bundle.ReadText(file));
+        }
+    }
+
+    [Fact]
+    public void A_first_run_begins_with_the_gentle_fights_and_repeats_none()
+    {
+        var randomizer = Spawn(new LevelRandomizerIslandMode());
+        randomizer.SetWorld(Worlds.Blossom, seed: 1, 10);
+        var run = Enumerable.Range(0, 10).Select(_ => randomizer.GetNextSegment()!.levelPath).ToList();
+        Assert.Equal(Fights.Take(3), run.Take(3).Order());
+        Assert.Distinct(run);
+    }
+
+    [Fact]
+    public void Everyone_starts_on_firm_ground_and_standing_still_seldom_wins()
+    {
+        List<string> won = [];
+        foreach (var path in Fights)
+        {
+            Restart();
+            Worlds.Difficulty.value = 9;
+            var (segment, player) = Begin(path);
+            var enemies = segment.GetLivingEnemies().Count;
+            TickSeconds(2);
+            Assert.True(enemies > 0 && segment.GetLivingEnemies().Count == enemies && !player.HasDied(), path);
+
+            for (var second = 0; second < 10 && !player.HasDied(); second++)
+                TickSeconds(1);
+            if (segment.WasCompleted() && !player.HasDied())
+                won.Add(path);
+        }
+
+        Assert.True(won.Count <= 2, string.Join(", ", won));
+    }
+}
