@@ -8,6 +8,7 @@ sealed class BodyTwin(PhysicsWorld world, RigidBody source)
     // A kinematic body moved further than this in one step has jumped, and shoves nothing on its way.
     const float MaxDrivenDistance = 1.4f;
     const float MaxDrivenRadians = 1;
+    const float CalmSpeed = 2;
 
     bool _settingsChanged = true;
     bool _massChanged = true;
@@ -22,6 +23,9 @@ sealed class BodyTwin(PhysicsWorld world, RigidBody source)
     public Sim.Body Body { get; } = world.CreateBody();
 
     public bool IsDynamic => Body.BodyType == Sim.BodyType.Dynamic;
+
+    /// <summary>Whether it enters the step slowly, in units and in radians per second.</summary>
+    public bool IsCalm => !_wasStepped || Body.LinearVelocity.Length() + Math.Abs(Body.AngularVelocity) < CalmSpeed;
 
     /// <summary>How far the latest step carried the body.</summary>
     public Vector2 Travel { get; private set; }

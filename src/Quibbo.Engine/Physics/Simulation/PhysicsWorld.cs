@@ -131,8 +131,15 @@ sealed class PhysicsWorld
         foreach (var ground in Filled)
         foreach (var collider in _colliders)
             Unburying.Free(collider, ground, Filter);
+        var isCalm = true;
         foreach (var body in _bodies)
+        {
             body.BeginStep(seconds);
+            isCalm &= body.IsCalm;
+        }
+
+        // The library's search for tunnelling allocates, and nothing can tunnel while everything creeps.
+        nkast.Aether.Physics2D.Settings.ContinuousPhysics = !isCalm;
 
         // By itself the library would find the contacts of a moved or resumed body one step late.
         var contacts = _library.ContactManager;
