@@ -52,6 +52,7 @@ public static class Island
         scene.With(
             Node("LevelStats", new LevelStats { _statsToResetUponStart = Stats.PerRun }),
             Progression.Keeper(),
+            MissionPanel.Banners(),
             Tracking(rules),
             Jingles(rules),
             Endings.Celebration(rules),

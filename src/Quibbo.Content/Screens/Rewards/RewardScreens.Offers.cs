@@ -86,7 +86,7 @@ public static partial class RewardScreens
                 overlay.claimButton = Buttons
                     .Calling(overlay.Claim + new Action(() => offer.Owner.Active = false))
                     .Captioned(Looks.Coral, "Rewards/Collect", 420);
-                offer.With(overlay.claimButton.Named("Claim").Anchored(Anchor.Bottom, 0, 50).Pulsing());
+                offer.With(overlay.claimButton.Named("ClaimReferral").Anchored(Anchor.Bottom, 0, 50).Pulsing());
                 overlay._sequence = Steps(stage);
                 overlay.With(Wallet.Pill());
             },

@@ -16,10 +16,7 @@ public sealed class RollingCurrencyUIUpdater : CurrencyUIUpdater
         if (_shown is not { } from)
             Write(amount);
         else
-            Tweens
-                .To(this, () => from, Write, amount, RollTime)
-                .WithDelay(amount > from ? gainDelay : 0)
-                .OnComplete(() => Write(amount));
+            Tweens.To(this, () => from, Write, amount, RollTime).WithDelay(amount > from ? gainDelay : 0);
     }
 
     void Write(int amount)

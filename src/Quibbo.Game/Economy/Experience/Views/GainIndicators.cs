@@ -36,6 +36,9 @@ public sealed class GainIndicators : StaticInstance<GainIndicators>
 
     protected override void HandleStart() => xp.Owner.Active = false;
 
+    // Those in flight go back to the pool by themselves, being its children.
+    protected override void HandleDisable() => _items.Clear();
+
     protected override void HandleFrame()
     {
         for (var i = 0; i < _items.Count; i++)

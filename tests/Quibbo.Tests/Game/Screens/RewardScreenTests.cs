@@ -1,0 +1,202 @@
+using static Quibbo.Tests.Clicking;
+
+namespace Quibbo.Tests;
+
+public sealed class RewardScreenTests : RewardScreenTest
+{
+    [Fact]
+    public void The_bar_climbs_a_level_a_pass_and_only_then_do_the_level_ups_pay()
+    {
+        Progression.Experience.GiveXP(170);
+        EnterLobby();
+
+        TickUntil(() => Shows("50/50 XP"), withinSeconds: 3);
+        TickUntil(() => Shows("150/150 XP"), withinSeconds: 3);
+        Assert.Equal(0, OpenScreens);
+        TickUntil(() => OpenScreens == 1, withinSeconds: 5);
+        Assert.True(Shows("170/300 XP"));
+        Assert.Equal(0, Coins);
+
+        TickUntil(() => !Progression.Ladder.HasUnclaimedReward() && OpenScreens == 0, withinSeconds: 15);
+        Assert.Equal((50, 1, true), (Coins, Counters.Belt.Amount, Upgrades.PowerPunch.Available));
+        TickUntil(() => Shows("50"), withinSeconds: 1.5f);
+    }
+
+    [Fact]
+    public void Every_level_of_the_ladder_can_be_clicked_through_and_pays_once()
+    {
+        Progression.Experience.GiveXP(int.MaxValue);
+        XPBar.LastTimeShowedXP = int.MaxValue;
+        EnterLobby();
+
+        for (var clicks = 0; Progression.Ladder.HasUnclaimedReward() || OpenScreens > 0; clicks++)
+        {
+            Assert.True(clicks < 700, $"stuck at step {Progression.Ladder.OldIndex}");
+            ClickOn(Scene.FindNamed("Wear") is { IsActive: true } ? "Wear" : "Character");
+            Tick(6);
+        }
+
+        Assert.Equal(Enumerable.Range(2, Pace.Levels - 1).Sum(Pace.CoinsAtLevel), Coins);
+        Assert.Equal(Pace.HeartLevels.Length, Counters.Hearts.Amount);
+        Assert.Same(Skins.Dragon, Skins.All.ActiveSkin);
+    }
+
+    [Fact]
+    public void The_new_fighter_screen_shows_the_one_not_yet_shown()
+    {
+        Skins.Bunny.Collect();
+        Skins.Bunny.WasShown = true;
+        Skins.Fox.Collect();
+        EnterLobby();
+
+        Await("ModelFox(Clone)");
+        ClickOn(Scene.Find<ButtonCloseOverlay>()!);
+        TickSeconds(0.5f);
+        Assert.Equal(0, OpenScreens);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_boss_chest_pays_what_it_shows_and_doubles_it_only_for_a_whole_video(bool watches)
+    {
+        EnterLobby();
+        Open(RewardScreens.Boss);
+        Await("RewardAnimationCoins(Clone)");
+        var shown = Scene.Find<RewardAnimationCoins>()!.Amount;
+        Assert.InRange(shown, Pace.BossChestLeast, Pace.BossChestMost);
+
+        DoubleClick("Video");
+        CancelVideo();
+        Assert.Equal(shown, Coins);
+
+        DoubleClick(watches ? "Video" : "Decline");
+        if (watches)
+        {
+            WatchVideo();
+            Assert.True(Shows($"{2 * shown}"));
+            AcknowledgePopup();
+        }
+        Tick();
+        Assert.Equal((watches ? 2 * shown : shown, 0), (Coins, OpenScreens));
+        Assert.Equal(Coins, Stats.ChestCoins.Amount);
+        Assert.Null(EndDoubleCoinView.instance);
+    }
+
+    [Theory]
+    [InlineData("Collect", 60)]
+    [InlineData("Double", 120)]
+    public void A_completed_mission_pays_once(string button, int coins)
+    {
+        CompleteTodaysMission();
+        DoubleClick(button);
+        WatchVideo();
+
+        Assert.Equal((coins, 1, 0), (Coins, Missions.Data.RetentionDays, OpenScreens));
+    }
+
+    [Fact]
+    public void Midnight_under_the_open_screen_pays_the_mission_on_show_and_spares_the_new_one()
+    {
+        Missions.Data.RetentionDays = 2;
+        Missions.Data.LastCompleteDate = PersistentTimers.FormatDate(Host.Now.Date.AddDays(-1));
+        var shown = CompleteTodaysMission();
+        Await("Collect");
+        Assert.Equal(
+            Scene.Find<MissionRewardsMarker>()!.container.Owner.Children[2].Position.X,
+            Scene.FindNamed("Today")!.Position.X,
+            0.01f
+        );
+
+        Host.Now = Host.Now.AddDays(1);
+        TickUntil(() => Mission != shown, withinSeconds: 6);
+        DoubleClick("Collect");
+
+        Assert.Equal(Pace.StreakCoins[2], Coins);
+        Assert.False(Mission.WasRewarded);
+    }
+
+    [Fact]
+    public void The_mission_panel_follows_progress_and_a_met_objective_gets_a_banner()
+    {
+        EnterLobby();
+        Stats.EnemiesKilled.Add(13);
+        Assert.True(Shows("13 / 20"));
+        Stats.EnemiesKilled.Add(7);
+        Assert.True(Shows("Done: Knock out 20 enemies"));
+    }
+
+    [Fact]
+    public void A_video_opens_another_mission_once_the_first_is_paid()
+    {
+        var first = Mission;
+        Stats.EnemiesKilled.Add(20);
+        MissionManager.script.CompleteMission();
+        EnterLobby();
+
+        DoubleClick("AnotherMission");
+        WatchVideo();
+
+        Assert.NotSame(first, Mission);
+        Assert.True(Shows("0 / 80") && Shows("0 / 100") && !Shows("New mission"));
+    }
+
+    [Fact]
+    public void The_free_gift_pays_once_every_three_hours()
+    {
+        EnterLobby();
+        DoubleClick("TimedReward");
+        DoubleClick("Claim");
+        Host.Now = Host.Now.AddSeconds(1);
+        DoubleClick("Claim");
+        Assert.True(Shows("2:59:59"));
+        Assert.Equal(Pace.FreeGiftCoins, Coins);
+        Assert.Equal(0, Scene.Find<ButtonTimedReward>()!.fill.Fill, 0.001f);
+
+        Host.Now = Host.Now.AddHours(3);
+        DoubleClick("Claim");
+        Assert.Equal(2 * Pace.FreeGiftCoins, Coins);
+    }
+
+    [Theory]
+    [InlineData("Claim", 50)]
+    [InlineData("ClaimWithVideo", 100)]
+    public void Offline_coins_survive_failed_videos_and_are_paid_once(string button, int coins)
+    {
+        Gifts.TimedCoins.Reset();
+        Host.Now = Host.Now.AddMinutes(90);
+        EnterLobby();
+        Open(RewardScreens.OfflineCoins);
+
+        ClickOn("ClaimWithVideo");
+        CancelVideo();
+        Assert.Equal(0, Coins);
+
+        DoubleClick(button);
+        TickUntil(() => Shows($"+{coins}") && Scene.Find<RewardAnimationCoins>()?.Amount == coins, withinSeconds: 7);
+        TickUntil(() => OpenScreens == 0, withinSeconds: 3);
+        Assert.Equal((coins, 0), (Coins, Gifts.TimedCoins.GetAmount()));
+    }
+
+    [Fact]
+    public void The_prize_and_the_referral_open_from_the_kit_and_pay_once()
+    {
+        LoadScene("Kit/Rewards");
+        DoubleClick("Prize");
+        TickUntil(() => OpenScreens == 0, withinSeconds: 7);
+        Assert.Equal((500, 3), (Coins, Counters.Hearts.Amount));
+
+        DoubleClick("Referral");
+        DoubleClick("ClaimReferral");
+        TickUntil(() => OpenScreens == 0, withinSeconds: 4);
+        Assert.Equal((500 + Pace.GiftCoins, 1), (Coins, MegaCoolManager.script.RewardedReferrals));
+    }
+
+    static Mission CompleteTodaysMission()
+    {
+        var mission = Mission;
+        Stats.EnemiesKilled.Add(20);
+        EnterLobby();
+        return mission;
+    }
+}
