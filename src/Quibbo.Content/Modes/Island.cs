@@ -54,6 +54,8 @@ public static class Island
             Progression.Keeper(),
             MissionPanel.Banners(),
             Tracking(rules),
+            Node("AdCacher", new AdCacherSingleplayer { rules = rules }),
+            StartEffects.Gong(rules),
             Jingles(rules),
             Endings.Celebration(rules),
             Endings.Zoom(rules, scene)

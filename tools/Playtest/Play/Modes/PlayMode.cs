@@ -28,6 +28,7 @@ abstract class PlayMode : INamed
     public virtual int Appeal(UIButton button, Playthrough game) =>
         button switch
         {
+            _ when button.GetInParents<Intermission>() is not null => -1,
             PauseButton pause => pause.mode == PauseButton.Mode.Resume ? 4 : -1,
             GameRulesRestartButton or ButtonRestartLevel => 3,
             _ when button.Get<SceneLoader>() is { } loader => loader.GetLevelInfo().name == SceneName ? 3 : -1,
