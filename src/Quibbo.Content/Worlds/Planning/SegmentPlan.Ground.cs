@@ -108,7 +108,7 @@ public sealed partial class SegmentPlan
                 OutlineWidth = 0,
                 Cap = null,
                 Seam = null,
-                Soil = [.. ground.Style.Soil.Select(soil => Color.Lerp(soil, _theme.Hills[2], 0.55f))],
+                Soil = [.. ground.Style.Soil.Select(soil => Color.Lerp(soil, _theme.Hills[0], 0.62f))],
             },
             Solid = false,
             SortingLayer = SortingLayer.Scenery,

@@ -93,9 +93,9 @@ public static class BlossomFights
     public static LevelSegment SteppingStones =>
         Themes.Blossom.Segment(plan =>
         {
-            plan.Island(-17, -9).Start(-12.5f);
-            plan.Pillar(-3.2f, top: 1).Coins(-3.2f, 4.2f, Diamond);
-            plan.Island(2.6f, 16).Enemy(6.5f, Bull).Enemy(12, Deer).Surprise(14.5f);
+            plan.Island(-17, -9).Start(-11.5f);
+            plan.Pillar(-2.9f, top: -0.3f, width: 5).Coins(-2.9f, 3.2f, Diamond);
+            plan.Island(3.2f, 17, top: -0.8f).Enemy(8, Giraffe).Enemy(12.5f, Deer).Surprise(15.5f);
         });
 
     /// <summary>A see-saw for a bridge and a toadstool for a springboard.</summary>

@@ -115,11 +115,11 @@ public static class DesertFights
     public static LevelSegment Rockfall =>
         Themes.Desert.Segment(plan =>
         {
-            plan.Island(-20, -11).Start(-15);
-            plan.Hail(-8, Props.Boulder);
-            plan.Island(-5, 5, top: 1.5f).Enemy(2, Kangaroo).Coins(0, 7, Fan);
-            plan.Hail(8, Props.Boulder);
-            plan.Island(11, 20).Enemy(15.5f, Fly);
+            plan.Island(-20, -10.6f, top: 1).Start(-14);
+            plan.Hail(-8.3f, Props.Boulder);
+            plan.Island(-6, 6, top: 0.5f).Enemy(2, Kangaroo).Coins(0, 5, Fan);
+            plan.Hail(8.3f, Props.Boulder);
+            plan.Island(10.6f, 20).Enemy(15.5f, Fly);
         });
 
     /// <summary>A slab shuttles across to an oasis.</summary>
@@ -127,9 +127,9 @@ public static class DesertFights
     public static LevelSegment Caravan =>
         Themes.Desert.Segment(plan =>
         {
-            plan.Pillar(-17, top: 1, width: 6).Start(-17);
-            plan.Ledge(-10.4f, -4.4f, top: 0.5f).Moving(5, 0, seconds: 7).Coins(-5, 4, Row);
-            plan.Bowl(4.2f, 21, depth: 1).Enemy(10, Kangaroo).Enemy(15, Crocodile, Elephant);
+            plan.Island(-18, -10, top: 1.5f).Start(-13);
+            plan.Ledge(-9.5f, -2.5f, top: 0.5f).Moving(3.5f, 0, seconds: 7).Coins(-4, 4, Row);
+            plan.Bowl(1.6f, 20, depth: 1, rim: 0.3f).Enemy(9, Kangaroo).Enemy(14, Crocodile, Elephant);
         });
 
     /// <summary>Wheels in the air send every high shot somewhere else.</summary>

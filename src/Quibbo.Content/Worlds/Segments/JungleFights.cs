@@ -49,19 +49,19 @@ public static class JungleFights
             plan.Island(5.5f, 17, top: 0.5f).Enemy(9.8f, Giraffe).Enemy(14.5f, Crocodile);
         });
 
-    /// <summary>A clearing with a springboard at each end, and riches above.</summary>
+    /// <summary>A clearing with springboards behind the player, and riches above them.</summary>
     [Resource(Folder + "05")]
     public static LevelSegment Toadstools =>
         Themes.Jungle.Segment(plan =>
         {
-            plan.Island(-14, 14)
-                .Start(-7)
-                .Mushroom(-12.5f)
-                .Mushroom(12.5f)
-                .Enemy(1, Bull)
-                .Enemy(8, Butterfly)
-                .Coins(-11, 7.5f, Ring)
-                .Treasure(11, 8);
+            plan.Island(-17, 12.5f)
+                .Start(-5.5f)
+                .Mushroom(-15.5f)
+                .Mushroom(-9.5f)
+                .Enemy(1.5f, Bull)
+                .Enemy(9.5f, Crocodile)
+                .Coins(-14, 7.5f, Ring)
+                .Treasure(-9.5f, 8);
         });
 
     /// <summary>A stepped pyramid, held from its top.</summary>
@@ -99,15 +99,16 @@ public static class JungleFights
             plan.Island(11, 19).Enemy(15, Crocodile);
         });
 
-    /// <summary>A climb through three floating crowns.</summary>
+    /// <summary>One guard up in a floating crown, and one on the bank below it.</summary>
     [Resource(Folder + "08")]
     public static LevelSegment Canopy =>
         Themes.Jungle.Segment(plan =>
         {
-            plan.Island(-15, -3).Start(-11).Mushroom(-5);
-            plan.Ledge(-1, 7, top: 3.5f).Enemy(3, Butterfly);
-            plan.Ledge(10.5f, 18, top: 6.5f).Enemy(14, Deer);
-            plan.Ledge(-10, -4, top: 9).Box(-7);
+            plan.Island(-15, 0).Start(-11).Mushroom(-13.5f);
+            plan.Ledge(0.5f, 9, top: 4.8f).Enemy(5, Giraffe);
+            plan.Island(7, 18, top: -0.8f).Enemy(13.5f, Deer);
+            plan.LilyPad(3.5f);
+            plan.Ledge(-10, -4, top: 7.5f).Box(-7);
         });
 
     /// <summary>A long bridge down from a cliff, with the guard at its foot.</summary>
@@ -134,9 +135,9 @@ public static class JungleFights
     public static LevelSegment Ferry =>
         Themes.Jungle.Segment(plan =>
         {
-            plan.Island(-21, -5).Start(-14).Box(-8);
-            plan.Raft(-1.5f, travel: 6).Coins(1.5f, -0.6f, Row);
-            plan.Island(8, 19, top: -0.5f).Enemy(11.5f, Crocodile).Enemy(16, Butterfly);
+            plan.Island(-17, -4, top: 0.5f).Start(-8).Box(-14);
+            plan.Raft(-1.5f, travel: 2.5f, seconds: 6).Coins(0, 3, Row);
+            plan.Island(3.5f, 18, top: -0.8f).Enemy(9, Giraffe).Enemy(14, Crocodile);
         });
 
     /// <summary>A butterfly on a crocodile's lead, behind a stone wall.</summary>

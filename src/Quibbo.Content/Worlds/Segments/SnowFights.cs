@@ -71,9 +71,9 @@ public static class SnowFights
     public static LevelSegment ChairLift =>
         Themes.Snow.Segment(plan =>
         {
-            plan.Island(-17, -7).Start(-12);
-            plan.Ledge(-3.4f, 2.4f, top: -0.5f).Moving(0, 6, seconds: 7).Coins(-0.5f, 8.5f, Diamond);
-            plan.Island(6, 18, top: 5).Enemy(10, Horse).Enemy(15, Butterfly);
+            plan.Island(-16, -4).Start(-9);
+            plan.Ledge(-3.4f, 3.4f, top: -0.5f).Moving(0, 4.5f, seconds: 7).Coins(0, 7, Diamond);
+            plan.Island(4, 18, top: 3).Enemy(9, Giraffe).Enemy(14.5f, Horse);
         });
 
     /// <summary>A glazed trough that throws whoever slides in out at the other side.</summary>
@@ -95,9 +95,9 @@ public static class SnowFights
     public static LevelSegment Avalanche =>
         Themes.Snow.Segment(plan =>
         {
-            plan.Island((-17, 2), (-13, 0.5f), (-3.5f, 0.5f)).Start(-9.5f);
-            plan.Hail(0, Props.Snowball).Treasure(0, 2);
-            plan.Island((3.5f, 0), (14, 0), (18, 1.8f)).Enemy(8.5f, Horse).Enemy(12.5f, Elephant);
+            plan.Island((-17, 2.5f), (-13, 1), (-2.4f, 1)).Start(-8.5f);
+            plan.Hail(0, Props.Snowball).Treasure(0, 3);
+            plan.Island((2.4f, -0.4f), (15, -0.4f), (18, 0.6f)).Enemy(9, Elephant).Enemy(13.5f, Horse);
         });
 
     /// <summary>Drifting slabs, each with a passenger.</summary>
@@ -105,9 +105,9 @@ public static class SnowFights
     public static LevelSegment Floes =>
         Themes.Snow.Segment(plan =>
         {
-            plan.Island(-5, 5).Start(0).Coins(0, 6, Slab);
-            plan.Ledge(-20, -10.5f, top: 0).Enemy(-16, Deer).Moving(0, 2.5f, seconds: 8);
-            plan.Ledge(10.5f, 20, top: 3).Enemy(16, Butterfly).Moving(0, -3, seconds: 8);
+            plan.Island(-7, 7).Start(0).Coins(0, 6, Slab);
+            plan.Ledge(-19, -7.6f, top: -0.5f).Enemy(-16, Deer).Moving(0, 2, seconds: 8);
+            plan.Ledge(7.6f, 19, top: 1.5f).Enemy(16, Elephant).Moving(0, -2, seconds: 8);
         });
 
     /// <summary>A wall of ice blocks shelters the garrison.</summary>

@@ -35,9 +35,9 @@ public static class VolcanoFights
     public static LevelSegment Pincer =>
         Themes.Volcano.Segment(plan =>
         {
-            plan.Island((-15, 1.2f), (-11, 0), (11, 0), (15, 1.2f))
+            plan.Island((-17, 1.8f), (-12, 0), (12, 0), (17, 1.8f))
                 .Start(0)
-                .Enemy(-8, Horse, Deer)
+                .Enemy(-8, Kangaroo, Giraffe)
                 .Enemy(8, Crocodile, Bull)
                 .PowerUp(0, 6.5f);
         });
@@ -107,10 +107,10 @@ public static class VolcanoFights
     public static LevelSegment Chandeliers =>
         Themes.Volcano.Segment(plan =>
         {
-            plan.Island(-21, -12).Start(-16);
-            plan.Swing(-6.5f, top: 0).Coins(-6.5f, 2.6f, Diamond);
-            plan.Swing(2.5f, top: 1.5f).Treasure(2.5f, 3.5f);
-            plan.Island(8, 21, top: 0.5f).Enemy(12, Kangaroo).Enemy(17, Elephant);
+            plan.Island(-19, -9, top: 1).Start(-13);
+            plan.Swing(-4.5f, top: 0, ropes: 7).Coins(-4.5f, 2.6f, Diamond);
+            plan.Swing(1.5f, top: 0, ropes: 7).Treasure(1.5f, 2.5f);
+            plan.Island(6, 20).Enemy(11, Kangaroo).Enemy(16, Elephant);
         });
 
     /// <summary>A zigzag climb, guarded at each landing.</summary>
