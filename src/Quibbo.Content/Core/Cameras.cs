@@ -81,11 +81,7 @@ public static class Cameras
                 );
                 var mark = Kit.WorldTitle(size: 0.8f).Set(label => label.Text = "!");
                 pointer
-                    .With(
-                        new SortingGroup { SortingLayer = SortingLayer.UI },
-                        pointer.pointerContainer,
-                        mark
-                    )
+                    .With(new SortingGroup { SortingLayer = SortingLayer.UI }, pointer.pointerContainer, mark)
                     .Scaled(1.3f)
                     .Inactive();
             }
