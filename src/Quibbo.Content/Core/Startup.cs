@@ -6,7 +6,7 @@ namespace Quibbo.Content;
 public static class Startup
 {
     /// <summary>Where a player lands.</summary>
-    public static string FirstScene => new[] { "Menu", "Island", "Sandbox" }.First(Scene.IsDefined);
+    public const string FirstScene = "Menu";
 
     /// <summary>Lasting managers that must run from the start. Each is a root, or it would end with this scene.</summary>
     static IEnumerable<SceneElement> LastingManagers => [Managers.Quality.Instance(), .. Publishing.Managers];

@@ -3,7 +3,11 @@ namespace Quibbo.Content;
 /// <summary>The stored whole numbers. Their save ids must never change.</summary>
 public static class Counters
 {
-    public static Currency Coins => Catalog.Asset<Currency>(nameof(Coins), coins => coins.saveId = "coins");
+    public static Currency Coins =>
+        Catalog.Asset<Currency>(
+            nameof(Coins),
+            coins => (coins.saveId, coins.overlayIfCantAfford) = ("coins", Shop.NotEnoughCoins)
+        );
 
     /// <summary>Rises by one with each world cleared.</summary>
     public static CountedObject EnemyLevel => Counter<CountedObject>(nameof(EnemyLevel), "enemy_level");

@@ -10,6 +10,8 @@ public abstract class Product : DataAsset
     internal SceneObject? preview;
     internal PurchaseInfo? purchaseInfo;
 
+    public int GetCost() => purchaseInfo?.GetPrice().GetCostAmount() ?? 0;
+
     /// <summary>Whether it is on offer.</summary>
     public virtual bool IsAvailable() => true;
 

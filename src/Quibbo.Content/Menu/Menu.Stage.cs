@@ -1,0 +1,76 @@
+namespace Quibbo.Content;
+
+public static partial class Menu
+{
+    const float IslandScale = 0.8f,
+        IslandTop = -166,
+        FighterScale = 1.1f;
+
+    /// <summary>All that lies left of the column.</summary>
+    static Box Stage(Breaker logo)
+    {
+        var (ground, caption) = (Kit.Group("Ground").Scaled(IslandScale), WorldCaption());
+        var fighter = LivingFighter.Of(FighterScale);
+        var drop = Kit.Group("Drop").With(fighter);
+        var island = new MainMenuIsland
+        {
+            _worlds = Worlds.All,
+            _progressData = Island.Progress,
+            _parentObj = ground.Owner,
+            _islandPosition = ground.Owner,
+        };
+        var venues = Catalog.Asset<VenueAssetsDataCollection>(
+            "MenuVenues",
+            all =>
+                all.assetData = [
+                    Themes.Blossom.Venue,
+                    Themes.Jungle.Venue,
+                    Themes.Snow.Venue,
+                    Themes.Desert.Venue,
+                    Themes.Volcano.Venue,
+                ]
+        );
+
+        island
+            .On("Island")
+            .Sized(100)
+            .At(0, IslandTop)
+            .With(
+                ground,
+                Chick.Run(halfWidth: 310),
+                drop,
+                new ClipPlayer(
+                    Clip.Once("DropIn", 1)
+                        .Move(drop.Owner, (0.1f, 0, 900), (0.5f, 0, 0, Ease.InQuad))
+                        .Scale(drop.Owner, (0.48f, 0.88f, 1.15f), (0.57f, 1.25f, 0.72f), (1, 1, 1, Ease.OutBack))
+                ),
+                new MainMenuVenue
+                {
+                    island = island,
+                    caption = caption,
+                    venues = venues,
+                }
+            );
+        return Kit.Group("Stage").Stretched(0, 0, ColumnRoom, 0).With(logo, island, caption.At(0, -356));
+    }
+
+    /// <summary>The world's name between its number and the next one's.</summary>
+    static WorldProgressMainMenu WorldCaption()
+    {
+        var caption = new WorldProgressMainMenu { _worlds = Worlds.All, _progressData = Island.Progress };
+        caption._textWorldName = Kit.Title(size: 50).Fitted().Set(name => name.MaxWidth = 420);
+        return caption
+            .On("World")
+            .With(
+                Kit.Row(14)
+                    .Fitted()
+                    .With(
+                        Kit.Badge(Palette.Teal, out caption._textWorldCount, 80),
+                        caption._textWorldName,
+                        Kit.Icon(Icons.ChevronRight, 40),
+                        Kit.Badge(Palette.Mauve, out caption._textWorldCountNext, 60)
+                    )
+            )
+            .Sized(100);
+    }
+}

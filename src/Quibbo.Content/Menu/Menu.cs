@@ -1,0 +1,169 @@
+using static Quibbo.Game.StateController;
+
+namespace Quibbo.Content;
+
+/// <summary>The main menu: the fighter on the current world's island to the left, and a column of buttons to the right.</summary>
+public static partial class Menu
+{
+    /// <summary>What the column takes of the screen's width, its margin included.</summary>
+    public const float ColumnRoom = ColumnWidth + Margin;
+
+    const float ColumnWidth = 660,
+        Margin = 36,
+        Gap = 15;
+    const float TileWidth = (ColumnWidth - 2 * Gap) / 3,
+        TileHeight = 124;
+
+    /// <summary>Above the menu, but below every overlay.</summary>
+    const int HintOrder = 10;
+
+    static readonly string[] _hints = ["Weaken", "Upgrade", "Edge", "Combo", "Mission", "Armour", "Hearts", "Versus"];
+
+    [Scene("Menu")]
+    static void Build(SceneObject scene)
+    {
+        var logo = Logo.Landing();
+        var hints = new MainMenuHints
+        {
+            _logo = logo,
+            hints = [.. _hints.Select(hint => $"Tips/{hint}")],
+            icon = Icons.Star,
+            color = Palette.Violet,
+            showTime = 5,
+        };
+        scene.With(
+            Cameras.Fixed(at: new(0, 2.4f)),
+            Pausing.Manager(),
+            SceneUI.Base(UIState.LOGO).Set(MoveBannersBelowTheIsland),
+            Progression.Keeper(),
+            Sfx.Soundtrack(Music.Menu),
+            Node("Venue", new VenueAssetsManager()),
+            Kit.Screen("Menu").With(Stage(logo), Column()),
+            Node("MainMenu", new MainMenu { _logo = logo }, hints),
+            PendingScreens()
+        );
+    }
+
+    /// <summary>Nothing but the intro is due on a first start.</summary>
+    static StartGameOverlayResolver PendingScreens() =>
+        new StartGameOverlayResolver().Showing(
+            Logo.Intro.When(new ConditionLogoIntro()),
+            Dialogs.News.When(new ConditionNewThisUpdate()),
+            RewardScreens.OfflineCoins.When(RewardScreens.OfflineCoinsAreDue()),
+            RewardScreens.LevelUp.When(RewardScreens.LevelUpIsDue()),
+            RewardScreens.MissionComplete.When(new ConditionMissionComplete()),
+            RewardScreens.NewCharacter.When(new ConditionNewCharacter { collection = Skins.All }),
+            Dialogs.PowerPunch.When(new ConditionPowerMoveHelp { upgrade = Upgrades.PowerPunch }),
+            UpgradeScreen.Overlay.When(
+                new ConditionOnlyShowOnce(),
+                new ConditionCanUpgrade { upgrades = Upgrades.Tree }
+            ),
+            Dialogs.SkipWorld.When(
+                new ConditionTimePassed { id = "skip_world", capInSeconds = 600 },
+                new ConditionCanSkipWorld { data = Island.Progress }
+            ),
+            Shop.StarterPackNudge.When(
+                new ConditionTries { min = 12 },
+                new ConditionShowXTimes { times = 2 },
+                new ConditionTimePassed { id = "starter_pack", capInSeconds = 900 },
+                new ConditionProductAvailable { product = Products.StarterPack }
+            )
+        );
+
+    static void MoveBannersBelowTheIsland(SceneObject ui)
+    {
+        var banners = ui.GetInChildren<NotificationManager>()!;
+        banners.Pinned(Anchor.Bottom, Anchor.Center, -ColumnRoom / 2, 62).Scaled(0.62f);
+        banners.GetInParents<Canvas>()!.SortingOrder = HintOrder;
+    }
+
+    static Box Column() =>
+        Kit.Group("Column")
+            .Sized(ColumnWidth, Canvas.Height)
+            .Anchored(Anchor.Right, -Margin)
+            .With(
+                ExperienceBar.Widget(390).Anchored(Anchor.TopLeft, 0, -28),
+                Wallet.Pill().Anchored(Anchor.TopRight, 0, -40).Pivoted(),
+                Sliding(MissionPanel.Daily(ColumnWidth, 256), top: 156, turn: 0),
+                Sliding(PlayButton(), top: 436, turn: 1),
+                Sliding(
+                    Tiles(Mode("Versus", "Versus"), Mode("Assassin", "Assassin1"), Mode("Training", "Training")),
+                    top: 638,
+                    turn: 2
+                ),
+                Sliding(
+                    Tiles(UpgradesButton(), FightersButton(), Tile("Settings", Overlays.Settings)),
+                    top: 776,
+                    turn: 3
+                ),
+                Sliding(SmallButtons(), top: 916, turn: 4)
+            );
+
+    /// <summary>The column's rows come in from the right, one after another.</summary>
+    static Box Sliding(Component row, float top, int turn)
+    {
+        var holder = row.Anchored(Anchor.Top, 0, -top).ShownIn(Entrance.FromRight, UIState.MAIN_MENU);
+        row.Require<UIShowHideAnimation>().SetTimingData(UIDefaults.Timing(0.35f, delay: 0.05f * turn));
+        return holder;
+    }
+
+    static UIButton PlayButton() =>
+        new ButtonLoadScene()
+            .Captioned(Looks.Coral, "Menu/Play", ColumnWidth, 180)
+            .Named("Play")
+            .Loading("Island")
+            .Shining();
+
+    /// <summary>A mode whose scene is not in this build stays grey.</summary>
+    static UIButton Mode(string name, string scene) =>
+        new ButtonLoadScene { _isButtonEnabled = Scene.IsDefined(scene) }
+            .Tiled(Looks.Teal, name)
+            .Loading(scene)
+            .With(new ButtonAnalytics { trackingId = $"mainmenu:gamemode:{name.ToLowerInvariant()}" });
+
+    static UIButton UpgradesButton() =>
+        Tile("Upgrades", UpgradeScreen.Overlay)
+            .With(
+                Alert().As(out var alert),
+                new ShowIfCanAffordUpgrade { upgrades = Upgrades.Tree, target = alert.Owner }
+            );
+
+    static UIButton FightersButton() =>
+        Tile("Fighters", FighterSelector.Overlay)
+            .With(Alert().As(out var alert), new ShowIfHaveNewCharacter { skins = Skins.All, target = alert.Owner });
+
+    static RowLayout SmallButtons() =>
+        Tiles(
+                Small("Shop", Icons.Shop, Shop.Overlay),
+                Small("Belts", Icons.Belt, BeltLadder.Overlay),
+                Kit.Group().Sharing(),
+                ClaimButtons.TimedReward(128)
+            )
+            .High(132);
+
+    static RowLayout Tiles(params SceneElement[] tiles) =>
+        Kit.Row(Gap).Sized(ColumnWidth, TileHeight).With(tiles.AsEnumerable());
+
+    static UIButton Tile(string name, Overlay screen) => Buttons.Opening(screen).Tiled(Looks.Violet, name);
+
+    static UIButton Tiled(this UIButton button, ButtonLook look, string name) =>
+        button
+            .Captioned(look, $"Menu/{name}", TileWidth, TileHeight)
+            .Named(name)
+            .Set(it => it.Parts().Label.FontSize = 40);
+
+    static UIButton Small(string name, Sprite icon, Overlay screen)
+    {
+        var face = Kit.BlankButton(Looks.Gold, 150, 128);
+        face.Face.With(
+            face.Icon = Kit.Icon(icon, 70).At(0, 16),
+            face.Label = Kit.Title($"Menu/{name}", 30).AlongBottom(38, 8, 12)
+        );
+        return Buttons.Opening(screen).Wearing(face).Named(name);
+    }
+
+    static Image Alert() =>
+        Kit.Alert()
+            .As(out var alert)
+            .Looping(Clip.Loop("Beat", 1.2f).Scale(alert.Owner, (0, 1), (0.15f, 1.25f), (0.5f, 1, Ease.OutBounce)));
+}

@@ -1,0 +1,45 @@
+namespace Quibbo.Game;
+
+/// <summary>
+/// Keeps the menu's scenery, island and caption on the world that the next run starts in: the first for a new save, and
+/// the next after a skip.
+/// </summary>
+public sealed class MainMenuVenue : Behaviour
+{
+    /// <summary>By then the banner of a skip covers the change.</summary>
+    const float ChangeDelay = 1;
+
+    internal MainMenuIsland island = null!;
+    internal WorldProgressMainMenu caption = null!;
+
+    /// <summary>One for each world, in their order.</summary>
+    internal VenueAssetsDataCollection venues = null!;
+
+    protected override void HandleStart()
+    {
+        island._progressData.WorldsClearedChanged += FollowSoon;
+        Terms.Changed += caption.SetProgress;
+        Follow();
+    }
+
+    protected override void HandleDestroy()
+    {
+        island._progressData.WorldsClearedChanged -= FollowSoon;
+        Terms.Changed -= caption.SetProgress;
+    }
+
+    void FollowSoon() => CallAfter(ChangeDelay, Follow);
+
+    void Follow()
+    {
+        var index = island._worlds.GetWorldIndexById(island._progressData.SavedVenueId);
+        VenueAssetsManager.script?.SetVenue(venues.assetData[index]);
+        caption.SetProgress();
+
+        var world = island._worlds.GetWorldByIndex(index);
+        if (island.GetWorld() == world)
+            return;
+        island.SetWorld(world);
+        island.InstantiateIsland();
+    }
+}
