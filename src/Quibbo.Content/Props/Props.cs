@@ -124,6 +124,7 @@ public static partial class Props
     /// <summary>Harmless at rest; sent rolling, it hurts whoever it runs into.</summary>
     static void Rolling(SceneObject ball, string art, float radius, float mass)
     {
+        ball.With(DustTrail(radius, 0.06f, 2), DustTrail(radius, -2, -0.06f));
         Loose(
             ball,
             new CircleCollider
@@ -148,4 +149,32 @@ public static partial class Props
             }
         );
     }
+
+    /// <summary>Leaves puffs on the ground while its parent covers so many units across in a frame.</summary>
+    static GroundInstantiator DustTrail(float radius, float from, float to) =>
+        new GroundInstantiator
+        {
+            mask = Layers.Ground,
+            _itemToInstantiate = Catalog.Template(
+                "RollingDust",
+                dust =>
+                {
+                    var puffs = Burst([Art.Named("Effects/smoke")], 2, (0.5f, 0.9f));
+                    (puffs.PlayOnEnable, puffs.Speed, puffs.Spread, puffs.Gravity) = (
+                        true,
+                        (0.5f, 1.5f),
+                        90,
+                        Vector2.Zero
+                    );
+                    dust.With(puffs, new DestroyAfterTime());
+                }
+            ),
+            _cooldownTime = 0.12f,
+            _minVelX = from,
+            _maxVelX = to,
+            _minVelY = -1,
+            _maxVelY = 1,
+        }
+            .On("Dust")
+            .At(0, -radius - 0.4f);
 }

@@ -38,7 +38,7 @@ public static class VolcanoFights
             plan.Island((-17, 1.8f), (-12, 0), (12, 0), (17, 1.8f))
                 .Start(0)
                 .Enemy(-8, Kangaroo, Giraffe)
-                .Enemy(8, Crocodile, Bull)
+                .Enemy(8, Bull)
                 .PowerUp(0, 6.5f);
         });
 

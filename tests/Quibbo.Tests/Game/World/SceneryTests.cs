@@ -82,4 +82,15 @@ public sealed class SceneryTests : VenueTest
         Assert.Equal(0, Vector2.Distance(new(6, 0), bush.Position), tolerance: 0.01f);
         Assert.Equal(0, Maths.AngleBetween(0, bush.Owner.Rotation), tolerance: 0.01f);
     }
+
+    [Fact]
+    public void A_rolling_boulder_raises_dust_and_leaves_nothing_behind()
+    {
+        Ramp().OnLayer(Layers.Ground);
+        var boulder = Props.Boulder.Copy(new Vector2(8, 5.3f));
+        TickUntil(() => Scene.FindNamed("RollingDust(Clone)") is not null);
+        boulder.Destroy();
+        TickSeconds(1.5f);
+        Assert.Single(Scene.Roots);
+    }
 }
