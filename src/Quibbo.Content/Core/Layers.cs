@@ -13,6 +13,9 @@ public static class Layers
     /// <summary>Loose things that take part in a fight: crates, boulders, bombs, bullets.</summary>
     public static readonly Layer Props = Layer.Named("Props");
 
+    /// <summary>What a boss shoots or drops, and is not hit by itself.</summary>
+    public static readonly Layer Missiles = Layer.Named("Missiles");
+
     /// <summary>Shards and shed armour: they land on the ground and trip nobody.</summary>
     public static readonly Layer Debris = Layer.Named("Debris");
     public static readonly Layer Pickup = Layer.Named("Pickup");
@@ -42,6 +45,7 @@ public static class Layers
     static void SetUpPhysics()
     {
         Physics.Gravity = new Vector2(0, Gravity);
+        Physics.CollideOnlyWith(Missiles, Player | Props | Ground | Danger);
         Physics.CollideOnlyWith(Debris, Ground | Danger);
         Physics.CollideOnlyWith(Pickup, Player | Ground | Danger);
         Physics.CollideOnlyWith(FloatingInWater, Danger);

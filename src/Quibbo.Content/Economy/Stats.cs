@@ -55,6 +55,9 @@ public static class Stats
     /// <summary>How often the boss of a world, 1 to 5, was beaten; 0 is the tutorial's.</summary>
     public static Stat BossKills(int world) => OfAllTime($"boss_{world}_kills");
 
+    /// <summary>How often the player has died to that boss.</summary>
+    public static Stat BossDefeats(int world) => OfAllTime($"boss_{world}_defeats");
+
     static T OfRun<T>(string name)
         where T : Stat, new() => Catalog.Asset<T>(name, stat => stat.id = name.ToLowerInvariant());
 
