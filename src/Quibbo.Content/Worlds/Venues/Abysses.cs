@@ -138,7 +138,7 @@ static class Abysses
     {
         var volume = new BoxCollider
         {
-            Size = new(46, 5),
+            Size = new(46, 2.6f),
             IsTrigger = true,
             Enabled = false,
         };
@@ -153,7 +153,7 @@ static class Abysses
                         _abyss = abyss,
                     }
                 )
-                .At(0, -3.4f)
+                .At(0, -2.1f)
         );
     }
 
