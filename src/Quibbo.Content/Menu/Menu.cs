@@ -40,6 +40,7 @@ public static partial class Menu
             Node("Venue", new VenueAssetsManager()),
             Kit.Screen("Menu").With(Stage(logo), Column()),
             Node("MainMenu", new MainMenu { _logo = logo }, hints),
+            Banners.WorldWheel(),
             PendingScreens()
         );
     }

@@ -1,0 +1,154 @@
+namespace Quibbo.Tests;
+
+public sealed class MainMenuTests : MenuTest
+{
+    [Fact]
+    public void A_first_start_shows_only_the_intro_and_one_click_leaves_the_menu()
+    {
+        LoadScene("Menu");
+        Shown<OverlayLogoIntro>();
+        TickUntil(() => OpenScreens == 0, withinSeconds: 2.5f);
+        TickSeconds(1);
+        Assert.Equal(0, OpenScreens);
+        Assert.Same(Worlds.Blossom, Shown<MainMenuIsland>().GetWorld());
+
+        Press("Play");
+        TickUntil(() => Scene.Name != "Menu");
+
+        LoadScene("Menu");
+        Assert.Null(Scene.Find<OverlayLogoIntro>());
+    }
+
+    [Theory]
+    [InlineData("Upgrades")]
+    [InlineData("Fighters")]
+    [InlineData("Settings")]
+    [InlineData("Shop")]
+    [InlineData("Belts")]
+    public void Every_screen_opens_and_closes_again(string button)
+    {
+        EnterMenu();
+        Press(button);
+        Assert.Equal(1, OpenScreens);
+        Press("Close");
+        Assert.Equal(0, OpenScreens);
+    }
+
+    [Fact]
+    public void Hints_come_in_turn_every_eight_seconds_and_the_chick_stays_on_the_island()
+    {
+        LoadScene("Menu");
+        var (hints, chick) = (Shown<MainMenuHints>().hints, Shown<LevelSeletorAI>());
+        var start = chick.Position;
+        TickSeconds(7.5f);
+        Assert.Null(Scene.Find<Notification>());
+
+        TickSeconds(2);
+        foreach (var hint in hints.Append(hints[0]))
+        {
+            Assert.Equal(Terms.Translate(hint), Shown<Notification>()._text.Text);
+            TickSeconds(8);
+        }
+
+        var offset = chick.Position - Shown<MainMenuIsland>().Position;
+        Assert.NotEqual(start.X, chick.Position.X, 0.05f);
+        Assert.InRange(offset.X, -3.1f, 3.1f);
+        Assert.InRange(offset.Y, 0.2f, 0.5f);
+    }
+
+    [Theory]
+    [InlineData("blossom", "jungle")]
+    [InlineData("volcano", "blossom")]
+    [InlineData("nowhere", "jungle")]
+    public void A_stuck_player_skips_a_world_for_a_video_and_the_menu_follows(string from, string to)
+    {
+        EnterMenu();
+        (Island.Progress.SavedVenueId, Island.Progress.TriesInCurrentWorld) = (from, 8);
+        Host.Now += TimeSpan.FromMinutes(11);
+        LoadScene("Menu");
+        TickSeconds(1);
+
+        Press("Skip");
+        WatchVideo();
+        Assert.True(Shown<NewWorldBreakerCircleWorlds>().container.Active);
+        TickUntil(() => OpenScreens == 0);
+
+        Assert.Equal(
+            (to, 2, 0),
+            (Island.Progress.SavedVenueId, Island.Progress.WorldsCleared, Island.Progress.TriesInCurrentWorld)
+        );
+        Assert.Equal(to, Shown<MainMenuIsland>().GetWorld()!.id);
+        Assert.Equal("2", Shown<WorldProgressMainMenu>()._textWorldCount.Text);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    [InlineData(18)]
+    [InlineData(30)]
+    public void The_belt_ladder_climbs_until_the_own_level_is_in_the_window(int level)
+    {
+        EnterMenu();
+        ReachLevel(level);
+        Press("Belts", thenWait: 5);
+
+        var screen = Shown<OverlayBelts>();
+        var rows = screen.GetAllInChildren<OverlayBeltsItem>();
+        var own = Assert.Single(rows, row => row.activeAnimation.IsPlaying);
+        var (window, row) = (screen._scrollRect.Owner.Box.WorldRect, own.Owner.Box.WorldRect);
+        Assert.Equal($"{level}", own._number.Text);
+        Assert.True(row.Min.Y >= window.Min.Y && row.Max.Y <= window.Max.Y, $"{row} leaves {window}");
+        Assert.InRange(screen._barContainer.WorldRect.Max.Y, row.Center.Y, row.Max.Y);
+        Assert.Equal(
+            level - 1,
+            rows.Count(passed => passed.Owner.Children.Any(piece => piece is { Name: "Medal", Active: true }))
+        );
+        Assert.Equal(level == Pace.Levels, screen.fullLevelAnimations[0].targetAnimation.IsPlaying);
+    }
+
+    [Fact]
+    public void A_drag_stops_the_ladders_scroll_but_not_its_bar()
+    {
+        EnterMenu();
+        ReachLevel(30);
+        Press("Belts");
+        var screen = Shown<OverlayBelts>();
+        var middle = screen._scrollRect.Owner.Pixel();
+
+        Hands.Drag(middle, middle + new Vector2(0, 40), ticks: 20);
+        TickSeconds(5);
+
+        Assert.InRange(screen._scrollRect.VerticalPosition, -0.01f, 0.3f);
+        Assert.Contains(screen.GetAllInChildren<OverlayBeltsItem>(), row => row.activeAnimation.IsPlaying);
+    }
+
+    [Fact]
+    public void The_fighter_cheers_one_of_two_quick_upgrades_and_every_level()
+    {
+        EnterMenu();
+        var brain = Shown<LevelSelectorAnimation>().animator;
+        var idle = brain.StateName;
+
+        Upgrades.Attack.Upgrade();
+        Tick(2);
+        Assert.NotEqual(idle, brain.StateName);
+
+        TickSeconds(1.5f);
+        Upgrades.Defence.Upgrade();
+        Tick(2);
+        Assert.Equal(idle, brain.StateName);
+
+        Progression.Ladder.OnLevelUpComplete();
+        Tick(2);
+        Assert.Equal("LevelUp", brain.StateName);
+    }
+
+    [Theory]
+    [InlineData(1, new[] { 0f })]
+    [InlineData(4, new[] { 0, 1 / 3f, 2 / 3f, 1 })]
+    public void Blend_values_are_spread_evenly_from_0_to_1(int states, float[] values) =>
+        Assert.Equal(
+            values,
+            Enumerable.Range(0, 200).Select(_ => LevelSelectorAnimation.GetBlendValue(states)).Distinct().Order()
+        );
+}
