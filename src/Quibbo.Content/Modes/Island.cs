@@ -47,7 +47,7 @@ public static class Island
             Hud.BoosterRow(),
             Hud.Hint(rules),
             WorldProgressPanel.Of(rules),
-            Endings.ScoreCard(rules)
+            Highscores.Celebration(rules)
         );
         scene.With(
             Node("LevelStats", new LevelStats { _statsToResetUponStart = Stats.PerRun }),
@@ -58,9 +58,25 @@ public static class Island
             StartEffects.Gong(rules),
             Jingles(rules),
             Endings.Celebration(rules),
-            Endings.Zoom(rules, scene)
+            Endings.Zoom(rules, scene),
+            Aftermath(rules)
         );
     }
+
+    static SceneObject Aftermath(RulesIsland rules) =>
+        Results.After(
+            rules,
+            Results.ScoreCard(rules, MissionPanel.Daily(820, 256)),
+            Results.Carousel(
+                Results.Ladder(rules),
+                Results.Tally(
+                    (Stats.EnemiesKilled, Icons.Fist, "Results/Knockouts"),
+                    (Stats.SegmentsCleared, Icons.Flag, "Results/Islands"),
+                    (Stats.Experience, Icons.Xp, "Results/Experience")
+                )
+            ),
+            [Results.DeathScreen.Once(), Results.GameOver.Once(), .. Results.RewardsDue()]
+        );
 
     static RulesIsland Rules() =>
         new()

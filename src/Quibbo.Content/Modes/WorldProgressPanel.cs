@@ -37,7 +37,7 @@ public static class WorldProgressPanel
 
     static Label Number() => Kit.Title(size: 46).Sized(76, 58);
 
-    static ProgressStepGfx Dot(Color color, float size)
+    internal static ProgressStepGfx Dot(Color color, float size)
     {
         var face = Kit.Picture(Shapes.Disc).Tinted(color).Stretched(4.5f);
         var disc = Kit.Picture(Shapes.Disc).Tinted(Palette.Ink).Named("Dot").Sized(size);

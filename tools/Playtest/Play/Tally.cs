@@ -21,6 +21,7 @@ sealed class Tally
     public SortedDictionary<string, SegmentRecord> Segments { get; } = [];
     public SegmentRecord Total { get; } = new();
     public int Runs { get; private set; }
+    public List<int> FinalScores { get; } = [];
     public int BossesBeaten { get; private set; }
 
     public string SegmentName => _segment.IfExists()?.data?.GetSegmentId() ?? Scene.Name;
@@ -42,6 +43,7 @@ sealed class Tally
         if (GameRules.script is not { } rules)
             return;
         Runs++;
+        rules.GameOver += () => FinalScores.Add((int)Stats.Score.Amount);
         rules.segmentCreator?.SegmentCreated += WatchSegment;
         rules.playerController.GetPlayers().ForEach(WatchPlayer);
         rules.playerController.Create += WatchPlayer;

@@ -1,0 +1,25 @@
+namespace Quenwick.HighscoreV2;
+
+/// <summary>At its start, reloads the boards that have not been reloaded for a while.</summary>
+public class HighscoreRefresher : Behaviour
+{
+    internal float _interval = 120;
+    internal NativeLeaderboard[] _leaderboards = [];
+
+    protected override void HandleStart()
+    {
+        foreach (var board in _leaderboards)
+            if (board.Native.TimeSinceLastRefresh() > _interval)
+                board.Native.Refresh();
+    }
+}
+
+/// <summary>The refresher of a screen that is made anew each time that it is opened.</summary>
+public sealed class HighscoreRefreshOnEnable : HighscoreRefresher
+{
+    protected override void HandleStart()
+    {
+        Logger.Info(nameof(HighscoreRefreshOnEnable));
+        base.HandleStart();
+    }
+}
