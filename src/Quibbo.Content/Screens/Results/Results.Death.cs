@@ -98,7 +98,7 @@ public static partial class Results
                 Kit.Bar(Palette.Gold, out step._progressFillLine, RouteLength + 14, 28, fill: 0)
             )
             .With(step._dotsArr.AsEnumerable())
-            .With(step._tombStone, step._countSound.On("Count"), step._tombStoneSound.On("Thud"));
+            .With(step._tombStone, step._countSound, step._tombStoneSound);
 
         static ProgressStepGfx Stop(int number) =>
             (number < Islands ? WorldProgressPanel.Dot(Palette.Cream, 42) : WorldProgressPanel.Dot(Palette.Coral, 76).With(Kit.Icon(Icons.Skull, 52)))
