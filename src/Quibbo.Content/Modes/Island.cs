@@ -72,7 +72,7 @@ public static class Island
                 Results.Tally(
                     (Stats.EnemiesKilled, Icons.Fist, "Results/Knockouts"),
                     (Stats.SegmentsCleared, Icons.Flag, "Results/Islands"),
-                    (Stats.Experience, Icons.Xp, "Results/Experience")
+                    (Stats.Moves, Icons.Swipe, "Results/Launches")
                 )
             ),
             [Results.DeathScreen.Once(), Results.GameOver.Once(), .. Results.RewardsDue()]

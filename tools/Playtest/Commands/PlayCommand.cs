@@ -20,7 +20,7 @@ sealed class PlayCommand : ICommand
         foreach (var trouble in game.Troubles.Distinct().Take(10))
             Console.Error.WriteLine(trouble);
         if (options.Table)
-            Console.WriteLine(game.Tally.ToTable());
+            Console.WriteLine(options.Bot.Table(game));
         Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
         return report is { Errors: 0, Stalls: 0 } ? 0 : 1;
     }

@@ -50,14 +50,15 @@ sealed class Playthrough(PlayOptions options)
         Scene.Loaded += _ => Tally.WatchScene();
         PrepareSave();
         Mode.Prepare(this);
-        Scene.Load(Mode.SceneName);
+        Scene.Load(options.Bot.FirstScene(Mode));
         Tick();
 
         _stopwatch.Start();
         while (_ticks < options.Minutes * 60 * Clock.TicksPerSecond && !Mode.IsFinished)
         {
             options.Bot.TakeTurn(this);
-            RescueIfStuck();
+            if (!options.Bot.FindsItsOwnStalls)
+                RescueIfStuck();
         }
         _stopwatch.Stop();
         Runtime.Stop();
@@ -80,6 +81,12 @@ sealed class Playthrough(PlayOptions options)
             TakeStock();
         if (options.Shots is { } folder && _ticks % Maths.Round(options.Every * Clock.TicksPerSecond) == 0)
             Photograph(folder);
+    }
+
+    public void CountStall(string where)
+    {
+        _complaints.Add($"Stall at {Clock.RealTime:F0} s in {where}");
+        _stalls++;
     }
 
     void PrepareSave()

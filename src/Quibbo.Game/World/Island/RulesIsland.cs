@@ -143,6 +143,9 @@ public sealed partial class RulesIsland : RulesSinglePlayerWithHighscore
 
     void OnEnemyCleared(Creature creature)
     {
+        // The score has been submitted by then.
+        if (IsGameOver())
+            return;
         var isCombo = _timeSinceLastKill < ComboWindow;
         _killCombo = isCombo ? _killCombo + 1 : 1;
         if (isCombo && LevelHitFeedback.script is { } feedback)

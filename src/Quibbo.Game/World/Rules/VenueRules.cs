@@ -11,6 +11,10 @@ public class VenueRules : GameRules
         MaskContainer.script?.Owner.Active = false;
         segmentCreator.GetCurrentSegment()?.Owner.Active = false;
         playerController.DisablePlayers();
+
+        // Enemies outlive their segment. With the ground gone they would fall, and count as knocked out.
+        foreach (var creature in Creature.livingCreatures.ToArray())
+            creature.Owner.Active = false;
         base.DispatchTerminateGame();
     }
 

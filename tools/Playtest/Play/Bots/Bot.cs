@@ -7,6 +7,14 @@ abstract class Bot : INamed
 
     public abstract string Name { get; }
 
+    /// <summary>Otherwise a minute in which no fight gets on is a stall.</summary>
+    public virtual bool FindsItsOwnStalls => false;
+
+    public virtual string FirstScene(PlayMode mode) => mode.SceneName;
+
+    /// <summary>Where the time went, for <c>--table</c>.</summary>
+    public virtual string Table(Playthrough game) => game.Tally.ToTable();
+
     /// <summary>Does one thing, which takes at least a tick: fights if it can, else gets on through the screens.</summary>
     public virtual void TakeTurn(Playthrough game)
     {

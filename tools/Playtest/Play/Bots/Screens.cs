@@ -6,6 +6,17 @@ static class Screens
     /// <summary>Whether a screen lies over the middle of the fight.</summary>
     public static bool IsCovered => Pointers.GraphicAt(Display.Size / 2) is not null;
 
+    /// <summary>Names the scene, its UI states and whatever lies over it.</summary>
+    public static string Describe()
+    {
+        var states = Enum.GetValues<StateController.UIState>().Where(state => StateController.script?.IsState(state) == true);
+        var covers = Scene
+            .FindAll<Behaviour>()
+            .Where(it => it.IsRunning && it is Overlay or PopResurrection or Intermission)
+            .Select(it => it.Owner.Name.Replace("(Clone)", ""));
+        return string.Join(' ', [Scene.Name, .. states.Select(state => $"{state}"), .. covers]);
+    }
+
     /// <summary>The buttons that a finger can reach.</summary>
     public static List<UIButton> Buttons() =>
         Scene.FindAll<UIButton>().FindAll(button => button.IsRunning && PixelOf(button) is not null);

@@ -1,0 +1,123 @@
+using static Quibbo.Tests.Clicking;
+using UIState = Quibbo.Game.StateController.UIState;
+
+namespace Quibbo.Tests;
+
+public sealed class ResultsTests : IslandTest
+{
+    static bool ShowsScoreCard => StateController.script!.IsState(UIState.SCORE);
+    static OverlayGameOver? GameOver => Scene.Find<OverlayGameOver>();
+
+    [Fact]
+    public void Three_clicks_and_three_seconds_lead_from_a_loss_to_the_next_run()
+    {
+        Lose(score: 4, coins: 37.6f);
+        var (first, lostAt, coins) = (Rules, Clock.RealTime, Counters.Coins.Amount);
+        TickUntil(() => Scene.Find<OverlayDeathScreen>() is not null);
+        Hands.Click(Vector2.One);
+        AwaitCoins();
+        Assert.Equal(1, Clock.Scale);
+
+        var button = GameOver!._claimReward.Owner.Pixel();
+        Hands.Click(button);
+        Hands.Click(button);
+        TickUntil(() => ShowsScoreCard);
+        TickSeconds(0.4f);
+        Hands.Click(button);
+        TickUntil(() => Rules != first);
+
+        Assert.Equal(coins + 37, Counters.Coins.Amount);
+        Assert.InRange(Clock.RealTime - lostAt, 0, 3);
+    }
+
+    [Fact]
+    public void A_video_doubles_the_coins_and_one_that_was_closed_pays_nothing()
+    {
+        Lose(score: 4, coins: 20);
+        var coins = Counters.Coins.Amount;
+        AwaitCoins();
+        ClickOn("ClaimWithVideo");
+        TickSeconds(1);
+        Scene.Find<Intermission>()!.Close();
+        TickSeconds(1);
+        Assert.Equal(coins, Counters.Coins.Amount);
+
+        // The message that the video was cut short.
+        ClickOn(Screens.Buttons()[0]);
+        TickSeconds(0.5f);
+        ClickOn("ClaimWithVideo");
+        TickUntil(() => ShowsScoreCard, withinSeconds: Intermission.Length + 2);
+        Assert.Equal(coins + 40, Counters.Coins.Amount);
+    }
+
+    [Fact]
+    public void Without_coins_the_way_goes_on_to_the_level_that_was_won()
+    {
+        Progression.Experience.GiveXP(Progression.Experience.GetNeededXP() + 5);
+        Lose(score: 0, coins: 0);
+        AwaitCoins();
+        TickSeconds(0.3f);
+        ClickOn(Assert.Single(Screens.Buttons()));
+        TickUntil(() => Scene.Find<OverlayLevelUpReward>() is not null, withinSeconds: 1);
+    }
+
+    [Fact]
+    public void Nobody_is_knocked_out_by_the_level_being_cleared_away()
+    {
+        LoadScene("Island");
+        TickSeconds(1);
+        Rules.OnFailed();
+        TickSeconds(8);
+        Assert.Equal((0, 0), (Stats.EnemiesKilled.Amount, Stats.SegmentsCleared.Amount));
+    }
+
+    [Theory]
+    [InlineData(0, "First Day", 3)]
+    [InlineData(45, "Fast as Snake", 5)]
+    [InlineData(100, "Quibbo! X3", 8)]
+    public void The_ladder_climbs_to_a_title_and_then_makes_way(int score, string title, float seconds)
+    {
+        Lose(score, coins: 0);
+        TickUntil(() => Scene.Find<Ranking>() is not null);
+        var (ladder, start, done) = (Scene.Find<Ranking>()!, Clock.Time, 0f);
+        ladder.Done += () => done = Clock.Time;
+        TickUntil(() => done > 0, withinSeconds: 9);
+
+        Assert.Equal(seconds, done - start, 0.05f);
+        var framed = ladder.GetAllInChildren<RankItem>().MinBy(row => Math.Abs(row.Position.Y - ladder._frame.Position.Y));
+        Assert.Equal(title, framed!.text.Text);
+        TickSeconds(1);
+        Assert.NotEqual(0, Scene.Find<ShuffleArea>()!.Owner.LocalPosition.X);
+    }
+
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(9, false)]
+    public void Only_a_new_best_is_celebrated(int best, bool isNew)
+    {
+        Boards.AllTime.Native.SetUserScore(best);
+        Lose(score: 5, coins: 1);
+        Tick(5);
+        Assert.Equal(isNew, Scene.Find<Notification>() is not null);
+        AwaitCoins();
+        ClickOn("Claim");
+        TickUntil(() => ShowsScoreCard);
+        Assert.Equal(isNew, Scene.Find<ColorIfHighscore>()!._image.Color == Palette.Gold);
+        Assert.Equal(isNew, Scene.Find<HideIfHighscore>() is null);
+        Assert.Equal($"{Math.Max(best, 5)}", Scene.Find<HighscoreUIText>()!._text.Text);
+    }
+
+    static void Lose(int score, float coins)
+    {
+        StartRun();
+        Fighter.scoreItem.AddToScore(score);
+        Stats.TotalCoins.Amount = coins;
+        Rules.OnFailed();
+    }
+
+    static void AwaitCoins()
+    {
+        TickUntil(() => GameOver is not null, withinSeconds: 7);
+        TickSeconds(0.35f);
+    }
+}
