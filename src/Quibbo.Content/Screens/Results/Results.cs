@@ -57,13 +57,16 @@ public static partial class Results
     static Canvas Stage(Box card, Component side)
     {
         var sky = Sky().With(new CanvasGroup().As(out var cover));
-        var source = Kit.Group("StarSource").At(CardX, 100);
+        var source = Kit.Group("StarSource").At(CardX - 310, 90);
 
         // Off until now, as the experience bar plays its gain and calls the resolver whenever it is switched on.
         var header = Kit.Group("Header")
             .Sized(1360, 104)
             .Anchored(Anchor.Top, 0, -28)
-            .With(ExperienceBar.Widget(620, source).Anchored(Anchor.Left), Wallet.Pill().Anchored(Anchor.Right).Pivoted())
+            .With(
+                ExperienceBar.Widget(620, source).Anchored(Anchor.Left),
+                Wallet.Pill().Anchored(Anchor.Right).Pivoted()
+            )
             .Inactive();
         var stage = new ScoreOverlay
         {
@@ -79,7 +82,10 @@ public static partial class Results
         };
         return Kit.Screen("ResultStage", StageOrder)
             .With(
-                stage.On("Stage").Stretched().With(stage._flyAnimation, sky.With(stage._animation), source, side, header),
+                stage
+                    .On("Stage")
+                    .Stretched()
+                    .With(stage._flyAnimation, sky.With(stage._animation), source, side, header),
                 card
             );
     }

@@ -58,7 +58,7 @@ public sealed class ResultsTests : IslandTest
         AwaitCoins();
         TickSeconds(0.3f);
         ClickOn(Assert.Single(Screens.Buttons()));
-        TickUntil(() => Scene.Find<OverlayLevelUpReward>() is not null, withinSeconds: 1);
+        TickUntil(() => Scene.Find<OverlayLevelUpReward>() is not null, withinSeconds: 3);
     }
 
     [Fact]
@@ -84,7 +84,9 @@ public sealed class ResultsTests : IslandTest
         TickUntil(() => done > 0, withinSeconds: 9);
 
         Assert.Equal(seconds, done - start, 0.05f);
-        var framed = ladder.GetAllInChildren<RankItem>().MinBy(row => Math.Abs(row.Position.Y - ladder._frame.Position.Y));
+        var framed = ladder
+            .GetAllInChildren<RankItem>()
+            .MinBy(row => Math.Abs(row.Position.Y - ladder._frame.Position.Y));
         Assert.Equal(title, framed!.text.Text);
         TickSeconds(1);
         Assert.NotEqual(0, Scene.Find<ShuffleArea>()!.Owner.LocalPosition.X);
