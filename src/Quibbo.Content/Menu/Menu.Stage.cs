@@ -2,9 +2,9 @@ namespace Quibbo.Content;
 
 public static partial class Menu
 {
-    const float IslandScale = 0.8f,
+    const float IslandScale = 0.75f,
         IslandTop = -166,
-        FighterScale = 1.1f;
+        FighterScale = 1.08f;
 
     /// <summary>All that lies left of the column.</summary>
     static Box Stage(Breaker logo)
@@ -37,7 +37,7 @@ public static partial class Menu
             .At(0, IslandTop)
             .With(
                 ground,
-                Chick.Run(halfWidth: 310),
+                Chick.Run(halfWidth: 300),
                 drop,
                 new ClipPlayer(
                     Clip.Once("DropIn", 1)
@@ -51,7 +51,7 @@ public static partial class Menu
                     venues = venues,
                 }
             );
-        return Kit.Group("Stage").Stretched(0, 0, ColumnRoom, 0).With(logo, island, caption.At(0, -356));
+        return Kit.Group("Stage").Stretched(0, 0, ColumnRoom, 0).With(logo, island, caption.At(0, -346));
     }
 
     /// <summary>The world's name between its number and the next one's.</summary>

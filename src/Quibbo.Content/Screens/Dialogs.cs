@@ -46,7 +46,7 @@ public static class Dialogs
                     "Dialogs/SkipWorld",
                     Kit.Row(24)
                         .Fitted()
-                        .With(WorldIcon(Worlds.Blossom), Kit.Icon(Icons.Skip, 110), WorldIcon(Worlds.Jungle)),
+                        .With(Kit.Icon(Icons.Skull, 180), Kit.Icon(Icons.Skip, 110), Kit.Icon(Icons.Flag, 180)),
                     skip.Captioned(Looks.Leaf, "Dialogs/Skip", 460, 124, Icons.Video).Named("Skip")
                 );
             }
@@ -98,8 +98,6 @@ public static class Dialogs
                     .Anchored(Anchor.Left, 150),
                 Tokens.Row(bracket.rewards).Anchored(Anchor.Right, -24)
             );
-
-    static Image WorldIcon(World world) => Kit.Icon(world.GetWorldIcon(), 200);
 
     static ClipPlayer Unveiling(Component picture) =>
         picture.Owner.Add(

@@ -52,7 +52,10 @@ public static class FighterSelector
                 // Over the selector, wherever in the stack of overlays that is.
                 var sparkles = Flair.Scatter("sparkle", 18, 0.7f, 9, 0.9f).DrawnIn(SortingLayer.Top);
                 sparkles.StartColor = Palette.Gold;
-                effect.Sized(100).With(sparkles, Sfx.Source(Sounds.Appear)).SeenByTheUICamera();
+                effect
+                    .Sized(100)
+                    .With(sparkles.Scaled(Sprite.PixelsPerUnit), Sfx.Source(Sounds.Appear))
+                    .SeenByTheUICamera();
             }
         );
 

@@ -56,6 +56,16 @@ public sealed class EquipmentBeltUI : EquipmentItem
     /// <summary>Shows it tied round a waist, for a menu's model, rather than as its icon.</summary>
     internal bool isWorn;
 
-    protected override void HandleStart() =>
+    protected override void HandleStart()
+    {
+        // A belt can be won while the model that wears it is on show.
+        if (isWorn)
+            belt.OnChange += Show;
+        Show(belt);
+    }
+
+    protected override void HandleDestroy() => belt.OnChange -= Show;
+
+    void Show(CountedObject _) =>
         image.Sprite = isWorn ? belt.GetCurrentBelt().imageInGame : belt.GetCurrentBelt().image;
 }

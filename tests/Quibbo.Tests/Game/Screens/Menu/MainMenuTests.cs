@@ -143,6 +143,14 @@ public sealed class MainMenuTests : MenuTest
         Assert.Equal("LevelUp", brain.StateName);
     }
 
+    [Fact]
+    public void The_fighter_puts_a_new_belt_on_at_once()
+    {
+        EnterMenu();
+        Gifts.Belt(2).Claim();
+        Assert.Same(Counters.Belt.GetAtIndex(2).imageInGame, Shown<EquipmentBeltUI>().image.Sprite);
+    }
+
     [Theory]
     [InlineData(1, new[] { 0f })]
     [InlineData(4, new[] { 0, 1 / 3f, 2 / 3f, 1 })]
