@@ -9,6 +9,12 @@ sealed class SegmentRecord
     public int Timeouts { get; set; }
 
     public float MedianSeconds => Seconds.Order().ElementAtOrDefault(Seconds.Count / 2);
+
+    public void Include(SegmentRecord other)
+    {
+        Seconds.AddRange(other.Seconds);
+        (Deaths, Timeouts) = (Deaths + other.Deaths, Timeouts + other.Timeouts);
+    }
 }
 
 /// <summary>Counts runs, clears and deaths in whatever game scene is loaded.</summary>
@@ -47,6 +53,17 @@ sealed class Tally
         rules.segmentCreator?.SegmentCreated += WatchSegment;
         rules.playerController.GetPlayers().ForEach(WatchPlayer);
         rules.playerController.Create += WatchPlayer;
+    }
+
+    /// <summary>Adds the segments of another sitting.</summary>
+    public void Include(Tally other)
+    {
+        foreach (var (name, record) in other.Segments)
+        {
+            Segments.TryAdd(name, new());
+            Segments[name].Include(record);
+        }
+        Total.Include(other.Total);
     }
 
     public string ToTable() =>

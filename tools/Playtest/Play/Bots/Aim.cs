@@ -18,6 +18,8 @@ sealed class Aim(Player fighter, Creature? target, float lead, float power, int 
     /// <summary>Lower than this over open water, the next launch may come too late.</summary>
     const float SafeHeight = Cameras.WaterLine + 2;
 
+    const float DivingHeight = 5;
+
     public float BestAngle()
     {
         var start = Flight.Of(fighter);
@@ -33,12 +35,19 @@ sealed class Aim(Player fighter, Creature? target, float lead, float power, int 
             .MaxBy(angle => Worth(Launched(start, angle), path));
     }
 
+    /// <summary>Whether there is no land below where the creature is heading.</summary>
+    public static bool IsOverboard(Creature creature) => Flight.Of(creature).IsOverboard;
+
+    /// <summary>Nobody dives after an enemy who is dropping into the water anyway.</summary>
+    public static bool IsGoingUnder(Creature enemy) =>
+        Flight.Of(enemy) is { Position.Y: < DivingHeight, Velocity.Y: < -1, IsOverboard: true }
+        && !enemy.IsGrounded(distance: 30);
+
     static float Danger(Flight flight)
     {
-        var soon = flight.Position + flight.Velocity * 0.25f;
-        var overWater = Physics.RayCast(soon with { Y = flight.Position.Y }, -Vector2.UnitY, 30, Layers.Ground) is null;
-        var outside = MaskContainer.script is { } arena ? Vector2.Distance(soon, arena.Position) - arena.dist + 3 : 0;
-        return (overWater ? 3 + 12 * MathF.Max(SafeHeight + 1 - soon.Y, 0) : 0) + 10 * MathF.Max(outside, 0);
+        var (soon, overWater) = (flight.Soon, flight.IsOverboard);
+        var outside = MaskContainer.script is { } arena ? Vector2.Distance(soon, arena.Position) - arena.dist + 6 : 0;
+        return (overWater ? 4 + 10 * MathF.Max(SafeHeight + 3 - soon.Y, 0) : 0) + 10 * MathF.Max(outside, 0);
     }
 
     Flight Launched(Flight flight, float angle)
@@ -90,6 +99,11 @@ sealed class Aim(Player fighter, Creature? target, float lead, float power, int 
     /// <summary>A body that falls, and slides along the ground that it meets.</summary>
     readonly record struct Flight(Vector2 Position, Vector2 Velocity, Vector2 Gravity)
     {
+        public Vector2 Soon => Position + Velocity * 0.25f;
+
+        public bool IsOverboard =>
+            Physics.RayCast(Soon with { Y = Position.Y }, -Vector2.UnitY, 30, Layers.Ground) is null;
+
         public static Flight Of(Creature creature) =>
             new(
                 creature.Position,

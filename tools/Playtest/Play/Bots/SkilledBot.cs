@@ -8,6 +8,9 @@ sealed class SkilledBot : Bot
         ChargeTime = 0.32f,
         Patience = 14;
 
+    /// <summary>What is left of the pause between launches while there is no land below.</summary>
+    const float Haste = 0.4f;
+
     /// <summary>Now and then a person is caught off guard: late, and wide of the mark.</summary>
     const float FumbleChance = 0.07f,
         FumbleDelay = 0.25f,
@@ -17,7 +20,7 @@ sealed class SkilledBot : Bot
 
     protected override void Fight(Playthrough game, Player fighter)
     {
-        var target = game.Mode.Targets.MinBy(Attraction);
+        var target = game.Mode.Targets.Where(enemy => !Aim.IsGoingUnder(enemy)).MinBy(Attraction);
         var isSafe = fighter.IsGrounded(distance: 4);
         if (isSafe && (target is null || game.Tally.SecondsInSegment is > 0 and < LookingTime))
         {
@@ -42,7 +45,7 @@ sealed class SkilledBot : Bot
             reaction: game.Between(0.22f, 0.32f) + (fumbles ? FumbleDelay : 0),
             lead => new Aim(fighter, target, lead * foresight, power: charges ? 2 : 1, side).BestAngle() + error
         );
-        game.Wait(game.Between(0.15f, 0.35f));
+        game.Wait(game.Between(0.15f, 0.35f) * (Aim.IsOverboard(fighter) ? Haste : 1));
 
         float Attraction(Creature enemy) =>
             Vector2.Distance(enemy.Position, fighter.Position) + 6 * enemy.pushForce.GetLifeRatioRaw();

@@ -9,15 +9,19 @@ class IslandMode : PlayMode
 
     public override void Prepare(Playthrough game)
     {
-        var options = game.Options;
+        EnterWorld(game.Options);
+        if (game.Options.Segment is { } name)
+            Repeat(FindSegment(name), Counters.EnemyLevel.Amount);
+    }
+
+    protected static void EnterWorld(PlayOptions options)
+    {
         if (options.World > 1)
         {
             Island.Progress.WorldsCleared = options.World;
             Island.Progress.SavedVenueId = Worlds.All.GetWorldByIndex(options.World - 1).id;
         }
         Counters.EnemyLevel.Amount = options.EnemyLevel ?? Counters.EnemyLevel.Amount + options.World - 1;
-        if (options.Segment is { } name)
-            Repeat(FindSegment(name), Counters.EnemyLevel.Amount);
     }
 
     static void Repeat(LevelSegmentData segment, int enemyLevel) =>
@@ -31,7 +35,7 @@ class IslandMode : PlayMode
             rules.OnLevelCompleted += () => (Counters.EnemyLevel.Amount, Worlds.Difficulty.value) = (enemyLevel, 0);
         };
 
-    static LevelSegmentData FindSegment(string name)
+    protected static LevelSegmentData FindSegment(string name)
     {
         var all = Worlds
             .All.GetWorlds()
