@@ -11,6 +11,7 @@ sealed unsafe class GameLoop(DesktopHost host, GameWindow window, GlSurface surf
 
     readonly InputTranslator _input = new(window);
     readonly Pacer _pacer = new();
+    string? _sceneShown;
 
     public void Run()
     {
@@ -42,6 +43,8 @@ sealed unsafe class GameLoop(DesktopHost host, GameWindow window, GlSurface surf
         Renderer.Draw(surface.BeginFrame(Display.Size, Display.Quality.SoftEdges));
         surface.EndFrame();
         window.Present();
+        if (_sceneShown != Scene.Name)
+            Logger.Info($"Showing {_sceneShown = Scene.Name}");
     }
 
     void RestWhileMinimised()

@@ -6,5 +6,7 @@ interface IFigure
     /// <summary>Its key in the JSON.</summary>
     string Name { get; }
 
+    bool NeedsDisplay => false;
+
     double Measure();
 }

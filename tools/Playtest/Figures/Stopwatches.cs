@@ -19,7 +19,13 @@ static class Stopwatches
     {
         for (var warming = Stopwatch.StartNew(); warming.Elapsed < _warmUp; )
             _ = ours() + bare();
-        return Enumerable.Range(0, Rounds).Select(_ => ours() / bare()).Order().ElementAt(Rounds / 2);
+        return Enumerable.Range(0, Rounds).Select(_ => ours() / bare()).Median();
+    }
+
+    public static double Median(this IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[sorted.Count / 2];
     }
 
     /// <summary>The mean time of one call.</summary>

@@ -43,6 +43,9 @@ sealed class Playthrough(PlayOptions options)
 
     public IEnumerable<string> Troubles => _host.Errors.Concat(_complaints);
 
+    /// <summary>Tells how long each tick took, without the bot's thinking.</summary>
+    public event Action<TimeSpan>? Ticked;
+
     public PlayReport Play()
     {
         GameContent.Start(_host);
@@ -76,7 +79,9 @@ sealed class Playthrough(PlayOptions options)
 
     public void Tick(params ReadOnlySpan<InputEvent> events)
     {
+        var before = Stopwatch.GetTimestamp();
         Hands.Do(events);
+        Ticked?.Invoke(Stopwatch.GetElapsedTime(before));
         if (++_ticks % Clock.TicksPerSecond == 0)
             TakeStock();
         if (options.Shots is { } folder && _ticks % Maths.Round(options.Every * Clock.TicksPerSecond) == 0)

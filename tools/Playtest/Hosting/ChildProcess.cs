@@ -1,9 +1,9 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 
-namespace Quibbo.Tests;
+namespace Quibbo.Playtest;
 
-/// <summary>A process of a test's own, whose output is collected and which does not outlive it.</summary>
+/// <summary>A process whose output is collected, and which does not outlive this object.</summary>
 sealed class ChildProcess : IDisposable
 {
     readonly Process _process;
@@ -33,7 +33,7 @@ sealed class ChildProcess : IDisposable
 
     List<Thread> Readers { get; } = [];
 
-    /// <summary>Runs an assembly that lies beside the tests.</summary>
+    /// <summary>Runs an assembly that lies beside this one.</summary>
     public static ChildProcess Dotnet(
         string assembly,
         IEnumerable<string> arguments,

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Quibbo.Tests;
+namespace Quibbo.Playtest;
 
 /// <summary>Waiting for another thread or process. The limit only ends a hang, so it suits the slowest machine.</summary>
 static class Patience
@@ -10,7 +10,8 @@ static class Patience
     public static void Until(Func<bool> condition, string what)
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(5))
-            Assert.True(waited.Elapsed < Limit, $"Gave up waiting for {what}.");
+            if (waited.Elapsed > Limit)
+                throw new TimeoutException($"Gave up waiting for {what}.");
     }
 
     /// <summary>Ticks the game until something that another thread brings about has happened.</summary>

@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
-namespace Quibbo.Tests;
+namespace Quibbo.Playtest;
 
 /// <summary>An X server with no screen, whose picture lies in a file.</summary>
 sealed class VirtualDisplay : IDisposable

@@ -1,4 +1,4 @@
-namespace Quibbo.Tests;
+namespace Quibbo.Playtest;
 
 /// <summary>An empty folder that is removed with all it holds.</summary>
 sealed class TempFolder : IDisposable

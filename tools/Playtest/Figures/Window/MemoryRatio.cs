@@ -1,0 +1,37 @@
+using System.Diagnostics;
+using Quibbo.Desktop;
+
+namespace Quibbo.Playtest;
+
+/// <summary>Peak resident memory of a run through the five worlds, with window and sound, against a bare window's.</summary>
+sealed class MemoryRatio : IFigure
+{
+    /// <summary>Drawing every tick would make this take as long as playing.</summary>
+    const int TicksPerFrame = 20;
+
+    public string Name => "memoryRatio";
+    public bool NeedsDisplay => true;
+
+    public double Measure()
+    {
+        using var bare = ChildProcess.Dotnet("BareWindow.dll", []);
+        bare.Finish();
+        var yardstick = long.Parse(bare.Output.Last());
+
+        using var window = new BenchWindow();
+        Speaker? speaker = null;
+        var game = TourMode.Sitting();
+        game.Ticked += _ =>
+        {
+            speaker ??= new Speaker(Mixer.Main);
+            if (Clock.Frame % TicksPerFrame == 0)
+                window.Show(Renderer.Draw);
+        };
+        game.Play();
+        speaker?.Dispose();
+
+        var peak = Process.GetCurrentProcess().PeakWorkingSet64;
+        Console.WriteLine($"  peak memory: {peak >> 20} MB; bare: {yardstick >> 20} MB");
+        return (double)peak / yardstick;
+    }
+}
