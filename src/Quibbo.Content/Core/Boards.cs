@@ -8,7 +8,7 @@ public static class Boards
     public static NativeLeaderboard AllTime => Local<PlayerPrefsLeaderboard>("alltime");
     public static NativeLeaderboard Daily => Local<DailyLeaderboard>("daily");
 
-    static NativeLeaderboard Local<T>(string id)
+    internal static NativeLeaderboard Local<T>(string id)
         where T : AbstractLeaderboard, new() =>
         Catalog.Asset<NativeLeaderboard>(
             $"Board {id}",

@@ -38,7 +38,7 @@ public static partial class Menu
             Progression.Keeper(),
             Sfx.Soundtrack(Music.Menu),
             Node("Venue", new VenueAssetsManager()),
-            Kit.Screen("Menu").With(Stage(logo), Column()),
+            Kit.Screen("Menu").With(Stage(logo), Column(), HowToPlay()),
             Node("MainMenu", new MainMenu { _logo = logo }, hints),
             Banners.WorldWheel(),
             PendingScreens()
@@ -88,7 +88,7 @@ public static partial class Menu
                 Sliding(MissionPanel.Daily(ColumnWidth, 256), top: 156, turn: 0),
                 Sliding(PlayButton(), top: 436, turn: 1),
                 Sliding(
-                    Tiles(Mode("Versus", "Versus"), Mode("Assassin", "Assassin1"), Mode("Training", "Training")),
+                    Tiles(Mode("Versus", "Versus"), Mode("Assassin", "Assassin1"), TrainingButton()),
                     top: 638,
                     turn: 2
                 ),
@@ -100,6 +100,12 @@ public static partial class Menu
                 Sliding(SmallButtons(), top: 916, turn: 4)
             );
 
+    static Box HowToPlay() =>
+        Tutorials
+            .HowToPlayButton(96)
+            .Anchored(Anchor.TopLeft, Margin, -32)
+            .ShownIn(Entrance.FromTop, UIState.MAIN_MENU);
+
     /// <summary>The column's rows come in from the right, one after another.</summary>
     static Box Sliding(Component row, float top, int turn)
     {
@@ -109,7 +115,8 @@ public static partial class Menu
     }
 
     static UIButton PlayButton() =>
-        new ButtonLoadScene()
+        Tutorials
+            .Before<ButtonStartGame>()
             .Captioned(Looks.Coral, "Menu/Play", ColumnWidth, 180)
             .Named("Play")
             .Loading("Island")
@@ -121,6 +128,13 @@ public static partial class Menu
             .Tiled(Looks.Teal, name)
             .Loading(scene)
             .With(new ButtonAnalytics { trackingId = $"mainmenu:gamemode:{name.ToLowerInvariant()}" });
+
+    static UIButton TrainingButton() =>
+        Tutorials
+            .Before<ButtonStartTutorial>()
+            .Tiled(Looks.Teal, "Training")
+            .Loading("Training")
+            .With(new ButtonAnalytics { trackingId = "mainmenu:gamemode:training" });
 
     static UIButton UpgradesButton() =>
         Tile("Upgrades", UpgradeScreen.Overlay)

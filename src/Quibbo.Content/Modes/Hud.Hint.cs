@@ -65,7 +65,7 @@ public static partial class Hud
     }
 
     // It is placed by its fingertip.
-    static Image Hand() => Kit.Icon(Icons.Hand, 130).Set(hand => hand.Box.Pivot = new(0.42f, 0.9f));
+    internal static Image Hand() => Kit.Icon(Icons.Hand, 130).Set(hand => hand.Box.Pivot = new(0.42f, 0.9f));
 
     static Box Demonstration(string term, Clip clip, Image trace, Image hand) =>
         Kit.Group(clip.Name)

@@ -112,6 +112,6 @@ public static partial class Hud
             .InPlay();
     }
 
-    static Clip Bump(string name, Component piece, float scale) =>
+    internal static Clip Bump(string name, Component piece, float scale) =>
         Clip.Once(name, 0.32f).Scale(piece.Owner, (0, 1), (0.06f, scale, Ease.OutQuad), (0.32f, 1, Ease.OutBack));
 }

@@ -14,6 +14,7 @@ sealed record PlayReport(
     int SegmentsCleared,
     int BossesBeaten,
     int Deaths,
+    int BestScore,
     double MedianSegmentSeconds,
     int PeakObjects,
     string StateHash
@@ -160,6 +161,7 @@ sealed class Playthrough(PlayOptions options)
             Tally.Total.Seconds.Count,
             Tally.BossesBeaten,
             Tally.Total.Deaths,
+            Tally.BestScore,
             Math.Round(Tally.Total.MedianSeconds, 1),
             _peakObjects,
             StateHash: $"{_hash:x16}"

@@ -29,6 +29,7 @@ sealed class Tally
     public int Runs { get; private set; }
     public List<int> FinalScores { get; } = [];
     public int BossesBeaten { get; private set; }
+    public int BestScore { get; private set; }
 
     public string SegmentName => _segment.IfExists()?.data?.GetSegmentId() ?? Scene.Name;
     public float SecondsWithoutProgress => Clock.RealTime - _lastProgress;
@@ -80,7 +81,11 @@ sealed class Tally
     static string Row(string name, object clears, object deaths, object timeouts, object median) =>
         $"{name, -32}{clears, 8}{deaths, 8}{timeouts, 10}{median, 10:F1}";
 
-    void WatchPlayer(Player player) => player.OnDead += (_, _) => Record(record => record.Deaths++);
+    void WatchPlayer(Player player)
+    {
+        player.OnDead += (_, _) => Record(record => record.Deaths++);
+        player.scoreItem.ScoreUpdate += () => BestScore = Math.Max(BestScore, (int)player.scoreItem.GetScore());
+    }
 
     void WatchSegment(LevelSegment segment)
     {

@@ -6,16 +6,14 @@ public static partial class RewardScreens
     const float Dim = 0.88f,
         HeadlineHeight = 430;
 
-    public static OverlayBossReward Boss =>
+    public static OverlayBossReward Boss => ChestOf("OverlayBossReward", Packages.BossChest);
+
+    public static OverlayBossReward ChestOf(string name, Rewards package) =>
         Overlays.Screen<OverlayBossReward>(
-            "OverlayBossReward",
+            name,
             (overlay, stage) =>
             {
-                (overlay.rewards, overlay.currency, overlay._coinStat) = (
-                    Packages.BossChest,
-                    Counters.Coins,
-                    Stats.ChestCoins
-                );
+                (overlay.rewards, overlay.currency, overlay._coinStat) = (package, Counters.Coins, Stats.ChestCoins);
                 overlay._animationContainer = Steps(stage, Chest()).Owner;
                 overlay._openAnimation = Headline(stage, new OverlayBossRewardSetData(), "Rewards/Boss");
                 overlay.With(Wallet.Pill());

@@ -56,6 +56,9 @@ public sealed class ArrowMovement : Pauseable, IPoison, IDeath
 
     public bool WasLastMovePowerMove() => _wasLastMovePowerMove;
 
+    /// <summary>Allows the power punch in this scene, earned or not.</summary>
+    public void LendPowerMove() => _usePowerMove = true;
+
     /// <summary>Ends the touch without a launch.</summary>
     public void Reset()
     {
@@ -107,7 +110,7 @@ public sealed class ArrowMovement : Pauseable, IPoison, IDeath
     protected override void HandleStart()
     {
         base.HandleStart();
-        _usePowerMove = upgrades.powerPunch.Available;
+        _usePowerMove |= upgrades.powerPunch.Available;
         controls.Move += OnMove;
         controls.MoveStarted += OnMoveStarted;
         _marker.SetParent(null, keepWorldPose: true);

@@ -20,10 +20,13 @@ sealed class Aim(Player fighter, Creature? target, float lead, float power, int 
 
     const float DivingHeight = 5;
 
+    /// <summary>A place to fly through while there is no target.</summary>
+    public Vector2? Spot { get; init; }
+
     public float BestAngle()
     {
         var start = Flight.Of(fighter);
-        var prey = target.Exists() ? Flight.Of(target) : new(new(0, 4), default, default);
+        var prey = target.Exists() ? Flight.Of(target) : new(Spot ?? new(0, 4), default, default);
         (start, prey) = (start.After(lead / 2).After(lead / 2), prey.After(lead / 2).After(lead / 2));
         List<Flight> path = [];
         for (var time = 0f; time < Horizon; time += TimeStep)
@@ -74,7 +77,7 @@ sealed class Aim(Player fighter, Creature? target, float lead, float power, int 
                 danger = Danger(flight);
             var passing = NearestPoint(before.Position, flight.Position, prey);
             var miss = Vector2.Distance(passing, prey);
-            if (miss < HitDistance && target.Exists() && side * (prey.X - before.Position.X) >= 0)
+            if (miss < HitDistance && (target.Exists() || Spot is not null) && side * (prey.X - before.Position.X) >= 0)
                 return Hit
                     + Blow(before, prey)
                     - 2 * step

@@ -20,6 +20,9 @@ sealed class SkilledBot : Bot
 
     protected override void Fight(Playthrough game, Player fighter)
     {
+        if (game.Mode.Practise(game, fighter))
+            return;
+
         var target = game.Mode.Targets.Where(enemy => !Aim.IsGoingUnder(enemy)).MinBy(Attraction);
         var isSafe = fighter.IsGrounded(distance: 4);
         if (isSafe && (target is null || game.Tally.SecondsInSegment is > 0 and < LookingTime))

@@ -24,6 +24,9 @@ abstract class PlayMode : INamed
     /// <summary>Sets the fresh save up, before the first scene loads.</summary>
     public virtual void Prepare(Playthrough game) { }
 
+    /// <summary>Takes the skilled bot's turn where the task is something other than a fight, and says whether it did.</summary>
+    public virtual bool Practise(Playthrough game, Player fighter) => false;
+
     /// <summary>Of the buttons on a screen, a bot presses one that appeals most, and none whose appeal is negative.</summary>
     public virtual int Appeal(UIButton button, Playthrough game) =>
         button switch
