@@ -92,7 +92,7 @@ public static class Training
         var grader = Grader(rules);
         var yard = new LevelSegment { Enabled = false }.On("Yard");
         new SegmentPlan(yard, Themes.Blossom).Island(-8, 8, Ground).Marker("flag").Marker("sign", atRight: false);
-        hud.With(Hud.Score(rules), Countdown(rules.segmentCreator.Inactive()), grader, Endings.ScoreCard(rules));
+        hud.With(Hud.Score(rules), Countdown(rules.segmentCreator.Inactive()), grader);
         scene.With(
             Themes.Blossom.Scenery(),
             yard,
@@ -102,8 +102,27 @@ public static class Training
                 _camera = scene.GetInChildren<Camera2D>()!,
                 _zoomOffset = -2.6f,
             }.On("Zoom"),
-            Endings.Celebration(rules)
+            Endings.Celebration(rules),
+            Aftermath(rules, grader)
         );
+    }
+
+    /// <summary>The total above the points of each target, beside the bests.</summary>
+    static SceneObject Aftermath(RulesTraining rules, PunchGrader grader)
+    {
+        var tiles = Kit.Grid(150, 112, spacing: 12, columns: 5)
+            .Sized(798, 236)
+            .With(grader._record.Select(it => it.Tile));
+        var bests = Results
+            .SidePanel()
+            .With(
+                Kit.Icon(Icons.Target, 170).At(0, 240),
+                Kit.Title("Training/Today", 42).Wide(340).At(0, 70),
+                Highscores.BestOn(DailyBoard, 84).Tinted(Palette.Leaf).Wide(340).At(0, -10),
+                Kit.Title("Training/AllTime", 42).Wide(340).At(0, -150),
+                Highscores.BestOn(Board, 84).Tinted(Palette.Gold).Wide(340).At(0, -230)
+            );
+        return Results.After(rules, Results.ScoreCard(rules, tiles), bests);
     }
 
     /// <summary>Three, two, one, and then the range comes.</summary>

@@ -15,6 +15,26 @@ public sealed class PlayTests
     [Fact]
     public void A_fight_can_be_won_by_tapping() => Assert.NotEqual(0, Play("--controls", "tap").SegmentsCleared);
 
+    [Theory]
+    [InlineData("swipe")]
+    [InlineData("tap")]
+    public void The_tutorial_leads_into_the_first_run_within_three_minutes(string controls) =>
+        Assert.InRange(
+            Play("--mode", "tutorial", "--controls", controls, "--minutes", "3").Ticks,
+            1,
+            179 * Clock.TicksPerSecond
+        );
+
+    [Theory]
+    [InlineData("swipe")]
+    [InlineData("tap")]
+    public void Training_is_scored_and_can_be_played_again(string controls)
+    {
+        var report = Play("--mode", "training", "--controls", controls, "--minutes", "0.5");
+        Assert.InRange(report.BestScore, 8000, 10_000);
+        Assert.True(report.Runs > 1, "The result offered no way on.");
+    }
+
     static PlayReport Play(params string[] arguments)
     {
         var game = new Playthrough(PlayOptions.Parse(["--minutes", "1.5", .. arguments]));

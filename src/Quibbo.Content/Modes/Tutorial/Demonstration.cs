@@ -116,7 +116,7 @@ sealed class Demonstration
             .ToList();
         foreach (var (time, at) in points.Where((_, i) => i > 0 && i % 2 == 0))
         {
-            var dot = Kit.Medal(Palette.Gold, 56).At(at);
+            var dot = Kit.Medal(Color.White, 56).At(at);
             clip.Scale(dot.Owner, (0, 0.6f), (time, 0.6f), (time + 0.1f, 1.1f), (clip.Length, 0.6f));
             canvas.With(dot);
         }

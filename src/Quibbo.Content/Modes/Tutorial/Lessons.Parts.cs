@@ -39,7 +39,7 @@ sealed partial class Lessons
         var caption = Kit.Title($"Tutorial/{name}", 56).Sized(1020, 80).Anchored(Anchor.Bottom, 0, 30).Pivoted();
         var lesson = Kit.Group("Lesson")
             .Stretched()
-            .With(caption, show?.Gesture.Anchored(Anchor.BottomLeft, 32, 120))
+            .With(caption, show?.Gesture.Anchored(Anchor.BottomLeft, 28, 108).Scaled(0.8f))
             .With(extras.OfType<Component>());
         var cheer = Kit.Title(_praises[_written++ % _praises.Length], 150).Tinted(Palette.Gold).Wide(900).Turned(5);
         var burst = Kit.Group("Burst").At(0, 200);

@@ -14,10 +14,10 @@ public static partial class Results
         var area = new ShuffleArea { states = [UIState.END_GAME, UIState.SCORE], _items = pages }.On("Pages");
         foreach (var (index, page) in pages.Index())
             area.With(page.At(index * SideWidth, 0));
-        return Kit.DarkPanel(SideWidth, CardHeight)
-            .At(465, CardY)
-            .With(Kit.Group("Window").Sized(PageWidth, PageHeight).With(new Mask(), area));
+        return SidePanel().With(Kit.Group("Window").Sized(PageWidth, PageHeight).With(new Mask(), area));
     }
+
+    public static Image SidePanel() => Kit.DarkPanel(SideWidth, CardHeight).At(465, CardY);
 
     /// <summary>A page: the title that the score has earned.</summary>
     public static Ranking Ladder(GameRules rules)
@@ -28,7 +28,9 @@ public static partial class Results
             _rules = rules,
             _allRanksTerm = "Results/Ranks",
             _colorGradient = Gradient.Of(Palette.Cream, Palette.Leaf, Palette.Teal, Palette.Gold, Palette.Coral),
-            _rankItem = new RankItem { text = title }.On("Rank").With(title),
+            _rankItem = new RankItem { text = title }
+                .On("Rank")
+                .With(title),
             _frame = Kit.Card(Palette.Cream, PageWidth - 20, Ranking.RowHeight + 10),
             _container = Kit.Group("Ranks").Owner,
         };
@@ -36,8 +38,7 @@ public static partial class Results
             .At(0, 120)
             .With(ranking._frame.With(Kit.Picture(Shapes.Round).Tinted(Palette.Ink).Stretched(14, 14, 14, 22)))
             .With(ranking._container.With(ranking._rankItem));
-        return Page(ranking, "Results/Rank")
-            .With(Kit.Group("Window").Stretched(0, 110, 0, 20).With(new Mask(), rungs));
+        return Page(ranking, "Results/Rank").With(Kit.Group("Window").Stretched(0, 110, 0, 20).With(new Mask(), rungs));
     }
 
     /// <summary>A page: three stats, which count up.</summary>
@@ -54,7 +55,11 @@ public static partial class Results
                 Kit.Well(PageWidth - 30, 176)
                     .Tinted(Palette.Ink.WithAlpha(0.5f))
                     .At(0, 150 - 196 * index)
-                    .With(Kit.Icon(icon, 104).Anchored(Anchor.Left, 20), Kit.Title(term, 34).Wide(230).At(56, 46), counter)
+                    .With(
+                        Kit.Icon(icon, 104).Anchored(Anchor.Left, 20),
+                        Kit.Title(term, 34).Wide(230).At(56, 46),
+                        counter
+                    )
             );
         }
         return page.With(page._animation = new(clip));

@@ -1,0 +1,70 @@
+using static Quibbo.Tests.Clicking;
+
+namespace Quibbo.Tests;
+
+public sealed class TrainingTests : GameTest
+{
+    public TrainingTests()
+    {
+        LoadScene("Training");
+        TickSeconds(1);
+    }
+
+    static RulesTraining Rules => (RulesTraining)GameRules.script!;
+
+    static Player Fighter => Rules.playerController.GetPlayer();
+
+    static float Score => Fighter.scoreItem.GetScore();
+
+    [Theory]
+    [InlineData(0, 1000)]
+    [InlineData(90, 500)]
+    [InlineData(-135, 250)]
+    [InlineData(180, 0)]
+    public void A_punch_scores_by_how_nearly_it_faced_the_target(float miss, int points)
+    {
+        TickUntil(() => Rules.Range is not null);
+        Punch(Rules.Range!.GetAngle() + miss);
+        Assert.Equal(points, Score);
+    }
+
+    [Fact]
+    public void The_warm_up_and_a_pause_cost_no_target_and_the_fighter_stays_put()
+    {
+        Punch(90);
+        TickUntil(() => Rules.Range is not null);
+        var (angle, place) = (Rules.Range!.GetAngle(), Fighter.Position);
+        ClickOn("Pause");
+        TickSeconds(4);
+        ClickOn("Resume");
+        TickSeconds(0.5f);
+        Assert.Equal(0, Score);
+        Assert.Equal(angle, Rules.Range.GetAngle());
+
+        Punch(angle);
+        TickSeconds(0.5f);
+        Assert.Equal(place, Fighter.Position);
+    }
+
+    [Fact]
+    public void Ten_targets_end_the_round_whose_total_goes_on_its_own_boards()
+    {
+        TickUntil(() => Rules.Range is not null);
+        TickSeconds(1.3f);
+        for (var target = 1; target < RulesTraining.Targets; target++)
+            Punch(Rules.Range!.GetAngle());
+        Assert.True(Rules.IsGameOver());
+        Punch(90);
+        TickSeconds(3);
+        Assert.Equal(9000, Score);
+        Assert.Equal(9000, Training.Board.Native.GetUserScore());
+        Assert.Equal(9000, Training.DailyBoard.Native.GetUserScore());
+        Assert.Equal(0, Boards.AllTime.Native.GetUserScore());
+    }
+
+    static void Punch(float angle)
+    {
+        Hands.Drag(Display.Size / 2, Display.Size / 2 + Maths.Direction(angle) * 100);
+        Tick();
+    }
+}
