@@ -47,10 +47,11 @@ public static partial class Banners
     public static BossBreakerAdvanced Intro(BossKind kind)
     {
         const float Entrance = 0.45f,
-            Speech = 1.1f;
+            Speech = 1.1f,
+            TailShift = 260;
         var banner = new BossBreakerAdvanced().On("BossIntro");
         var marquee = new Marquee(banner, 3.5f);
-        var portrait = Kit.Picture(Art.Named($"{kind.Folder}/portrait"));
+        var portrait = Kit.Icon(Art.Named($"{kind.Folder}/portrait"), 660).Scaled(-1, 1);
         var model = new BossAnimationUI { _introAnimation = Marquee.Clips(Roar(portrait.Owner)) };
         var figure = Kit.Group("Boss").With(model, model._introAnimation, portrait);
         var intro = new BossIntro
@@ -65,7 +66,8 @@ public static partial class Banners
             _lineEffectAnimation = SpeedLines(out var lines),
         };
 
-        var bubble = Kit.Bubble(null, out var words, 660, 190).At(-250, 330);
+        var bubble = Kit.Bubble(null, out var words, 700, 200).At(-290, 340);
+        words.FontSize = 54;
         bubble.With(
             new BossIntroSpeechBubble
             {
@@ -74,24 +76,20 @@ public static partial class Banners
                 bossDeaths = Stats.BossDefeats(kind.World),
             }
         );
-        bubble
-            .Owner.Children.Select(child => child.Get<Image>())
-            .OfType<Image>()
-            .First()
-            .Set(tail => tail.Require<Box>().AnchoredPosition += new Vector2(250, 0));
+        bubble.Owner.Children[0].Require<Box>().AnchoredPosition += new Vector2(TailShift, 0);
         var name = Kit.Group("Name")
             .At(-340, -70)
             .Turned(4)
             .With(
                 Kit.Title(kind.Term("Title"), 54).Tinted(Palette.Gold).Sized(660, 80).At(0, 100),
-                Kit.Title(kind.Term("Name"), 140).Sized(680, 180).At(0, -25)
+                Kit.Title(kind.Term("Name"), 140).Sized(660, 180).At(0, -25)
             );
         banner.With(intro);
         marquee.Screen.With(
             marquee.Veil(0.6f, 0.1f),
             marquee.Opens(marquee.HazardBand(Danger, 440).At(0, -40).With(lines), 0.15f),
             marquee.Pops(name, 0.6f),
-            marquee.Pops(Kit.Group("Stand").At(340, -60).With(figure.Scaled(1.15f)), Entrance),
+            marquee.Pops(Kit.Group("Stand").At(365, -20).With(figure), Entrance),
             marquee.Pops(bubble, Speech),
             intro._bossIntroAnimation,
             intro._lineEffectAnimation

@@ -9,8 +9,17 @@ public static partial class Banners
         var banner = new WorldBreaker { _rules = rules, _progressData = rules._progressData }.On("WorldBanner");
         var marquee = new Marquee(banner, 2.4f);
         marquee.Screen.With(
-            marquee.Opens(NameRibbon(Palette.Teal, out banner._worldNameText).At(0, 170), 0.35f, sideways: true),
-            marquee.Pops(Number(Palette.Gold, out banner._worldsCountText, 130).At(0, 295), 0.5f)
+            Kit.Group("Sign")
+                .At(0, 60)
+                .Scaled(0.8f)
+                .With(
+                    marquee.Opens(
+                        NameRibbon(Palette.Teal, out banner._worldNameText).At(0, 170),
+                        0.35f,
+                        sideways: true
+                    ),
+                    marquee.Pops(Number(Palette.Gold, out banner._worldsCountText, 130).At(0, 295), 0.5f)
+                )
         );
         marquee.Plays(Sounds.Banner, 0.35f);
         marquee.Show.At(0, banner.Pause).AtEnd(banner.Resume).AtEnd(banner.AnimationDone);
@@ -66,13 +75,13 @@ public static partial class Banners
         }.On("WorldWheel");
         var marquee = new Marquee(banner, 3, order: 1500);
         var wheel = Kit.Group("Wheel").At(0, -Radius);
-        for (var i = 0; i < 4; i++)
+        float[] sizes = [0, 1, 1.7f, 1, 0];
+        for (var i = 0; i < sizes.Length - 1; i++)
         {
             var (angle, icon) = ((1 - i) * Step, Kit.Icon(null, 200));
             banner._worldIcons.Add(icon);
             wheel.With(icon.At(Maths.Direction(90 + angle) * Radius).Turned(angle).Scaled(1.25f));
-            if (i is 1 or 2)
-                marquee.Show.Scale(icon.Owner, (Turn, i == 1 ? 1.5f : 1), (Turned, i == 1 ? 1 : 1.5f));
+            marquee.Show.Scale(icon.Owner, (Turn, sizes[i + 1]), (Turned, sizes[i]));
         }
 
         var left = Kit.Group("Left")

@@ -12,6 +12,9 @@ sealed class BossRig
         Experience = 60;
     const float Everywhere = 80;
 
+    /// <summary>A charge goes off only at a target this near.</summary>
+    const float ChargeReach = 6.5f;
+
     /// <summary>Armour counts as cracked once half of it or less is left.</summary>
     const float Cracked = 0.55f,
         Gone = 0.01f;
@@ -22,21 +25,27 @@ sealed class BossRig
     readonly AnimalRig _animal;
     readonly SortedList<int, ArmourPart> _plates = [];
     readonly Dictionary<Sound, Action> _sounds = [];
+    readonly HashSet<Clip> _closeRange = [];
     readonly Clip _stagger = Clip.Once("Stagger", 1.1f);
     readonly ParticleEmitter _sweat = Flair.Scatter("sweat", 4, 0.8f, 11, 0.6f);
 
     public BossRig(AITemplateBoss boss, BossKind kind, Physique physique)
     {
         (_boss, _kind, _physique) = (boss, kind, physique);
-        _animal = new AnimalRig(boss, physique).Hostile(Everywhere, Everywhere);
+        _animal = new AnimalRig(boss, physique).Hostile(ChargeReach, Everywhere);
         (boss.statBossesKilled, boss.statThisBossKills) = (
             kind.World > 0 ? Stats.BossesKilled : null,
             Stats.BossKills(kind.World)
         );
-        boss.armour = Looks.PushForce.armour = new Armour { pushForceReceiver = _animal.Receiver };
+        boss.armour = Looks.PushForce.armour = new Armour
+        {
+            pushForceReceiver = _animal.Receiver,
+            _soundDent = Sfx.Player(Sounds.ArmourClank),
+        };
         boss.GetInChildren<CreatureXP>()!._xpAmount = Experience;
         boss.With(
             boss.armour,
+            boss.armour._soundDent,
             Pickups.Bounty(Prize),
             new BossVictoryCounter { bossDeaths = Stats.BossDefeats(kind.World) }
         );
@@ -90,6 +99,13 @@ sealed class BossRig
         _boss.armour.parts = [.. _plates.Values];
     }
 
+    /// <summary>Makes each piece of armour take so many times the force.</summary>
+    public void Harden(float factor)
+    {
+        _boss.armour._breakInOneHitForce *= factor;
+        _boss.armour._breakForceCollected *= factor;
+    }
+
     /// <summary>A place on the figure that is never mirrored, for a weapon that aims in world angles.</summary>
     public SceneObject Mount(string name, float x, float y)
     {
@@ -119,6 +135,13 @@ sealed class BossRig
             .Move(Figure, Tremble(seconds * 0.4f, seconds, 0.12f))
             .At(seconds * 0.3f, Dust.Play)
             .At(seconds * 0.7f, Dust.Play);
+
+    /// <summary>Has the attack that opens with this stage passed over unless the target is within reach.</summary>
+    public Clip AtCloseRange(Clip opening)
+    {
+        _closeRange.Add(opening);
+        return opening;
+    }
 
     /// <summary>A wind-up that ducks for a jump.</summary>
     public Clip Crouch(float seconds) =>
@@ -162,12 +185,15 @@ sealed class BossRig
         {
             var start = idle.To(Chain(round, floor, idle)).Above("ArmourRatio", floor);
             if (cue is null)
-                start.When("IsWithinReach").AtEnd();
+                start.When("IsWithinTerritory").AtEnd();
             else
                 start.On(cue);
         }
         if (cue is not null)
+        {
+            Looks.Animation.animator = brain;
             rest.At(0, () => brain.ResetTrigger(cue));
+        }
 
         var stagger = brain.State(Stagger());
         brain.AnyTo(stagger).On("ArmourGone").Fading(0);
@@ -181,12 +207,20 @@ sealed class BossRig
         {
             MachineState[] stages = [.. attack.Select(_animal.Brain.State), next];
             stages[^2].To(idle).Below("ArmourRatio", floor).AtEnd();
-            stages[^2].To(idle).Unless("IsWithinReach").AtEnd();
+            stages[^2].To(idle).Unless("IsWithinTerritory").AtEnd();
             foreach (var (stage, after) in stages.Zip(stages.Skip(1)))
                 stage.To(after).AtEnd().Fading(0.06f);
-            next = stages[0];
+            next = _closeRange.Contains(attack[0]) ? Choice(stages[0], next) : stages[0];
         }
         return next;
+    }
+
+    MachineState Choice(MachineState near, MachineState far)
+    {
+        var choice = _animal.Brain.State(Clip.Once("SizeUp", 0.1f));
+        choice.To(near).When("IsWithinReach");
+        choice.To(far).AtEnd();
+        return choice;
     }
 
     Clip Stagger()
@@ -194,6 +228,10 @@ sealed class BossRig
         var (body, rolling) = (Looks.Rigidbody, Looks.Rigidbody.AngularDrag);
         var anger = Flair.Picture("Effects/anger").At(-0.5f * _physique.Radius, _physique.Radius).Scaled(0).Owner;
         Figure.With(anger);
+
+        // A boss has its say in the intro, so the bubble is kept for this moment.
+        _stagger.At(0.3f, _boss.speech!.Show);
+        _boss.speech = null;
         return _stagger
             .At(0, _boss.DoneAttacking)
             .At(0, _boss.TryToStayOnGround)

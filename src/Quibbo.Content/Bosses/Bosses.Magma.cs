@@ -7,13 +7,14 @@ public static partial class Bosses
     /// <summary>Jabs with a glove on a spring and charges, to a beat of his own. His reach grows with his flame.</summary>
     static void BuildMagma(AIBoss5 magma)
     {
+        // Slick feet, because he presses himself to the ground even without armour, and could else never be shifted.
         var rig = new BossRig(
             magma,
             BossKind.Magma,
             BossKind.Magma.Physique with
             {
                 BarHeight = 4.3f,
-                Friction = 0.5f,
+                Friction = 0.08f,
             }
         );
         var (looks, figure) = (rig.Looks, rig.Figure);
@@ -37,16 +38,17 @@ public static partial class Bosses
         magma._modeTime = -1;
 
         // These stages only mime the beat: the glove fires 0.75 s after the cue, and the charge comes a second later.
-        Clip[][] Bout(float power, float blaze, Action footing) =>
+        Clip[][] Bout(float power, float blaze) =>
             [
                 [
                     Clip.Once("Jab", 1.3f)
-                        .At(0, footing)
                         .At(0, () => (punch._power, fire.LocalScale) = (power, new(blaze)))
                         .At(0.6f, rig.Says(Voices.Boss5.WindUp))
                         .Turn(figure, (0.5f, 0), (1.1f, 14), (1.2f, -10), (1.3f, 0))
                         .Move(fist, (0, 0, 0), (0.5f, 0.3f, 0.9f)),
                     Clip.Once("Rush", 0.9f)
+                        .At(0.4f, magma.StopTryToStayOnGround)
+                        .At(0.85f, magma.TryToStayOnGround)
                         .At(0.1f, rig.Dust.Play)
                         .At(0.45f, rig.Dust.Play)
                         .At(0.45f, rig.Says(Voices.Boss5.Attack))
@@ -57,9 +59,9 @@ public static partial class Bosses
 
         rig.Fights(
             rig.Idle(0.6f).Move(fist, (0, 0, 0), (0.3f, 0.1f, 0.25f), (0.6f, 0, 0)),
-            armoured: Bout(power: 5, blaze: 1, magma.TryToStayOnGround),
-            cracked: Bout(power: 7, blaze: 1.2f, magma.TryToStayOnGround),
-            bare: Bout(power: 9, blaze: 1.45f, magma.TryToStayOnGround),
+            armoured: Bout(power: 7, blaze: 1),
+            cracked: Bout(power: 9, blaze: 1.2f),
+            bare: Bout(power: 11, blaze: 1.45f),
             cue: "Attack"
         );
     }
@@ -69,7 +71,9 @@ public static partial class Bosses
         const float X = 1.764f,
             Y = -0.756f,
             Arm = 1.58f,
-            Release = 0.4f;
+            Release = 0.4f,
+            Taut = 2.6f,
+            Slack = 0.4f;
         var mount = rig.Mount("SpringPunch", X, Y);
         var launcher = rig.Looks.Piece("launcher", X, Y, mount);
         var cradle = new RigidBody { BodyType = BodyType.Kinematic }
@@ -84,6 +88,7 @@ public static partial class Bosses
         {
             Mass = 0.2f,
             GravityScale = 0,
+            LinearDrag = 6,
             FixedRotation = true,
             Continuous = true,
         }
@@ -95,7 +100,7 @@ public static partial class Bosses
                 {
                     ConnectedBody = cradle,
                     Distance = 0,
-                    Frequency = 2.2f,
+                    Frequency = Taut,
                     DampingRatio = 0.7f,
                 }.As(out var spring)
             )
@@ -123,10 +128,10 @@ public static partial class Bosses
                 .Flash(picture, Swing(0, Release, 0.4f, 3, middle: 0.4f).Append((Release + 0.02f, 0)).ToArray())
                 .Track(
                     stiffness => spring.Frequency = stiffness,
-                    (Release - 0.02f, 2.2f),
-                    (Release, 0.5f),
-                    (0.65f, 0.5f),
-                    (0.9f, 2.2f)
+                    (Release - 0.02f, Taut),
+                    (Release, Slack),
+                    (0.65f, Slack),
+                    (0.9f, Taut)
                 )
                 .Show(knuckles, Release, 0.7f)
                 .At(Release, punch.FireGlove)

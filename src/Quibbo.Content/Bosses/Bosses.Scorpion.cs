@@ -7,7 +7,9 @@ public static partial class Bosses
     /// <summary>Shoots from its sting and scuttles in. Later it shoots in bursts, and lobs shots that rain down.</summary>
     static void BuildScorpion(AIBoss4 scorpion)
     {
-        const float ShotTime = 0.4f;
+        const float ShotTime = 0.4f,
+            ShotPower = 15,
+            LobPower = 8;
         var physique = BossKind.Scorpion.Physique with { Hips = [-1.08f, -0.432f, 0.432f, 1.08f], BarHeight = 4.5f };
         var rig = new BossRig(scorpion, BossKind.Scorpion, physique);
         var (looks, figure) = (rig.Looks, rig.Figure);
@@ -25,26 +27,37 @@ public static partial class Bosses
         Clip Snapping(Clip clip, int times) =>
             clip.Turn(claws[0], Swing(0, clip.Length, 18, times)).Turn(claws[1], Swing(0, clip.Length, -18, times));
 
-        Clip Volley(string name, int shots)
+        var cannon = scorpion._cannon;
+        Clip Volley(string name, int shots, float power)
         {
-            var volley = Clip.Once(name, shots * ShotTime).Turn(figure, Swing(0, shots * ShotTime, 4, shots));
+            var volley = Clip.Once(name, shots * ShotTime)
+                .At(0, () => cannon._power = power)
+                .Turn(figure, Swing(0, shots * ShotTime, 4, shots));
             for (var shot = 0; shot < shots; shot++)
                 volley.At(shot * ShotTime, scorpion.FireCannon);
             return volley.AtEnd(scorpion.DisableAutoAim);
         }
 
         Clip[] Shoot(int shots, Clip after) =>
-            [Snapping(rig.WindUp("Draw", 0.7f), 3).At(0, scorpion.EnableAutoAim), Volley("Shoot", shots), after];
+            [
+                Snapping(rig.WindUp("Draw", 0.7f), 3).At(0, scorpion.EnableAutoAim),
+                Volley("Shoot", shots, ShotPower),
+                after,
+            ];
 
         Clip[] Lob(Clip after) =>
             [
-                rig.WindUp("AimHigh", 0.6f).At(0, scorpion.DisableAutoAim).Move(mark, (0, 0, 0), (0.3f, -9.5f, 14)),
-                Volley("Lob", 4).Move(mark, (0, -10, 14), (4 * ShotTime, -7, 14, Ease.Linear)),
+                rig.WindUp("AimHigh", 0.6f).At(0, scorpion.DisableAutoAim).Move(mark, (0, 0, 0), (0.3f, -9, 14)),
+                Volley("Lob", 4, LobPower).Move(mark, (0, -9, 14), (4 * ShotTime, -3, 14, Ease.Linear)),
                 after,
             ];
 
         Clip[] Charge(Clip after) =>
-            [Snapping(rig.Brace(0.65f), 5), Snapping(rig.Rush(scorpion.Charge1, glide: 0.5f), 4), after];
+            [
+                Snapping(rig.AtCloseRange(rig.Brace(0.65f)), 5),
+                Snapping(rig.Rush(scorpion.Charge1, glide: 0.5f), 4),
+                after,
+            ];
 
         rig.Fights(
             Snapping(rig.Idle(1.2f), 1),
@@ -74,7 +87,7 @@ public static partial class Bosses
             _soundFire = Sfx.Player(Sounds.Cannon),
             _bullet = bullet,
             _fakeBullet = Node("Muzzle", flash).At(1.6f, 0),
-            _power = 13,
+
             target = Node("Mark").At(10, 2),
         };
         cannon._animation = Flair.Clips(

@@ -12,12 +12,13 @@ public static partial class Bosses
             BossKind.Tanuki,
             BossKind.Tanuki.Physique with
             {
-                Mass = 3.4f,
+                Mass = 4.2f,
                 BarHeight = 4,
                 Lids = Color.Hex(0x6c567a),
             }
         );
         var (looks, figure) = (rig.Looks, rig.Figure);
+        looks.PushForce.multiplier = 0.75f;
         var tail = looks.Piece("tail", -1.476f, -0.72f);
         looks.Body();
         looks.Eyes(new(0, 0.504f), new(0.792f, 0.504f), 1.44f);
@@ -34,7 +35,11 @@ public static partial class Bosses
         tanuki.With(tanuki.skyOpenEffect, tanuki._teleportParticles, tanuki._teleportAnimation, parting);
 
         Clip[] Charge(Clip after) =>
-            [rig.Brace(0.75f).Turn(tail, Swing(0, 0.75f, 14, 4)), rig.Rush(tanuki.Charge1, glide: 0.25f), after];
+            [
+                rig.AtCloseRange(rig.Brace(0.9f)).Turn(tail, Swing(0, 0.9f, 14, 4)),
+                rig.Rush(tanuki.Charge1, glide: 0.12f),
+                after,
+            ];
 
         Clip[] Conjure(Clip after) =>
             [
@@ -75,7 +80,7 @@ public static partial class Bosses
     static SceneObject Junk(string name) =>
         Catalog.Template(
             $"Junk-{name}",
-            junk => Missile(junk, $"Bosses/Tanuki/{name}", radius: 0.65f, mass: 1.7f, seconds: 2.2f)
+            junk => Missile(junk, $"Bosses/Tanuki/{name}", radius: 0.65f, mass: 1.3f, seconds: 2.2f)
         );
 
     static ParticleEmitter LeafCloud() =>

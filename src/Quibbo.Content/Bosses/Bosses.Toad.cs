@@ -9,7 +9,7 @@ public static partial class Bosses
     {
         const float HangDrag = 14,
             FlopGravity = 7;
-        var physique = BossKind.Toad.Physique with { Mass = 3.6f, Bounce = 0, Hips = [-0.828f, 0.828f] };
+        var physique = BossKind.Toad.Physique with { Mass = 4.2f, Bounce = 0, Hips = [-0.828f, 0.828f] };
         var rig = new BossRig(toad, BossKind.Toad, physique);
         var (looks, figure, body) = (rig.Looks, rig.Figure, rig.Looks.Rigidbody);
         looks.Body();
@@ -20,6 +20,8 @@ public static partial class Bosses
         rig.Plate("shell", -1.8f, 0, breaks: 4);
         rig.Plate("shield", 2.15f, -0.85f, breaks: 1);
         rig.Plate("pot", 0.4f, 2.35f, breaks: 2);
+        rig.Harden(2);
+        looks.PushForce.multiplier = 1.15f;
         AddShockwave(toad);
         toad.bomb = Props.ToadBomb;
 

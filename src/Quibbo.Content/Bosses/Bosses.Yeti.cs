@@ -11,7 +11,7 @@ public static partial class Bosses
     {
         var physique = BossKind.Yeti.Physique with
         {
-            Mass = 3.6f,
+            Mass = 4.2f,
             Drag = 0.4f,
             BarHeight = 3.9f,
             Lids = Color.Hex(0x7fa8f0),
@@ -25,6 +25,8 @@ public static partial class Bosses
         rig.Plate("shoulder-left", -1.85f, 0.3f, breaks: 1);
         rig.Plate("shoulder-right", 2.05f, 0.3f, breaks: 2);
         rig.Plate("crown", 0.15f, 1.6f, breaks: 4);
+        rig.Harden(2.2f);
+        looks.PushForce.multiplier = 1.5f;
         var sight = AddLaser(yeti, rig);
         SceneObject[] arms = [looks.Piece("arm-left", -1.656f, -1.116f), looks.Piece("arm-right", 1.872f, -0.972f)];
         var fumes = Flair
@@ -42,7 +44,7 @@ public static partial class Bosses
                 .At(0, yeti.LaserModeAim)
                 .At(0, rig.Says(Sounds.LaserCharge))
                 .Show(sight.Owner)
-                .Fade(sight, Swing(0, seconds, 0.25f, 6, middle: 0.55f));
+                .Fade(sight, Swing(0, seconds, 0.25f, 6, middle: 0.7f));
 
         Clip Beam(string name, float seconds) =>
             Clip.Once(name, seconds + 0.1f)
@@ -51,12 +53,12 @@ public static partial class Bosses
                 .At(seconds, yeti.LaserModeAim)
                 .Move(figure, Tremble(0, seconds, 0.06f));
 
-        Clip[] Snipe(Clip after) => [TakeAim(1), Beam("Snipe", 0.24f), after];
+        Clip[] Snipe(Clip after) => [TakeAim(1), Beam("Snipe", 0.55f), after];
 
         Clip[] Sweep(Clip after) =>
             [
                 Waving(TakeAim(0.9f), (0, 0, 0), (0.3f, 0, 1.6f)).At(0.2f, yeti.LaserModeRotate),
-                Beam("Sweep", 1.1f),
+                Beam("Sweep", 1.8f),
                 after,
             ];
 
@@ -84,9 +86,15 @@ public static partial class Bosses
 
         rig.Fights(
             Waving(rig.Idle(1.2f), (0, 0, 0), (0.6f, 0, 0.18f), (1.2f, 0, 0)),
-            armoured: [Snipe(rig.Recover(0.6f)), Pounce(rig.Recover(0.6f))],
-            cracked: [Slam(rig.Recover(0.2f)), Sweep(rig.Recover(0.5f)), Pounce(rig.Recover(0.5f))],
-            bare: [Sweep(rig.Winded(1.3f)), Slam(rig.Winded(0.8f)), Snipe(rig.Winded(1.3f)), Pounce(rig.Winded(1.3f))]
+            armoured: [Snipe(rig.Recover(0.3f)), Pounce(rig.Recover(0.4f))],
+            cracked:
+            [
+                Sweep(rig.Recover(0.2f)),
+                Slam(rig.Recover(0.2f)),
+                Snipe(rig.Recover(0.3f)),
+                Pounce(rig.Recover(0.4f)),
+            ],
+            bare: [Snipe(rig.Winded(0.8f)), Sweep(rig.Winded(1)), Slam(rig.Winded(0.8f))]
         );
     }
 
@@ -97,7 +105,11 @@ public static partial class Bosses
             Width = 0.7f;
         var mount = rig.Mount("Laser", 0.072f, 2.592f);
         var beam = Flair.Picture("Bosses/Yeti/beam").Scaled(Range, Width).Set(view => view.SortingOrder = -4);
-        var sight = Flair.Picture("Effects/square", RayColor).At(Range / 2, 0).Scaled(Range, 0.12f).Inactive();
+        var sight = new SpriteView { Sprite = Sprite.Square, Color = Color.Hex(0xff2a6a) }
+            .On("Sight")
+            .At(Range / 2, 0)
+            .Scaled(Range, 0.2f)
+            .Inactive();
         sight.SortingOrder = -4;
         var sparks = Flair.Sprinkle("spark", rate: 70, size: 1.1f, radius: 0.2f).DrawnIn(SortingLayer.Effects);
         (sparks.StartColor, sparks.Speed, sparks.Lifetime, sparks.AlignToVelocity) = (
@@ -115,7 +127,7 @@ public static partial class Bosses
             _mask = Layers.Player | Layers.Props | Layers.Ground,
             _raySound = Sfx.Source(Sounds.LaserHum, volume: 0.7f, playOnEnable: true).With(new PauseableSound()),
             _aimSpeed = 70,
-            _rotationPerSecond = 330,
+            _rotationPerSecond = 190,
             _currAngle = 180,
             movementMode = Laser.MovementMode.Aim,
         };

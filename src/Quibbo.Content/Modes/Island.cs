@@ -57,6 +57,9 @@ public static class Island
             Node("AdCacher", new AdCacherSingleplayer { rules = rules }),
             StartEffects.Gong(rules),
             Jingles(rules),
+            Banners.WorldName(rules).As(out var worldName),
+            Banners.NewWorld(rules, worldName.Owner),
+            Banners.BossWarning(rules),
             Endings.Celebration(rules),
             Endings.Zoom(rules, scene),
             Aftermath(rules)

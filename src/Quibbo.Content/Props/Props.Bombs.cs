@@ -26,7 +26,7 @@ public static partial class Props
             "ToadBomb",
             bomb =>
             {
-                Round(bomb, fuse: 1.1f, radius: 7, strength: 1150);
+                Round(bomb, fuse: 0.9f, radius: 9, strength: 1450);
                 (bomb.usePushForce, bomb._statBombsArmed, bomb._thisRigidbody.AngularDrag) = (false, null, 12);
             }
         );

@@ -15,6 +15,7 @@ public sealed class Armour : Pauseable
     internal List<ArmourPart> parts = [];
     internal float _breakForceCollected = 1800;
     internal float _breakInOneHitForce = 1000;
+    internal RandomSound? _soundDent;
 
     List<ArmourPart> _originalParts = [];
     float _timeSinceLastHit = float.MaxValue;
@@ -49,7 +50,10 @@ public sealed class Armour : Pauseable
             return;
         _collectedForce += force;
         if (_collectedForce <= _breakForceCollected && force <= _breakInOneHitForce)
+        {
+            _soundDent?.Play();
             return;
+        }
 
         _collectedForce = _timeSinceLastHit = 0;
         parts[0].BreakOff(angle, forceRatio);
