@@ -11,6 +11,9 @@ public static class RunOrders
     /// <summary>It needs a device, and others read its player when they are created.</summary>
     public const int PlayerController = -70;
 
+    /// <summary>It must hear of an objective that is fulfilled from its start.</summary>
+    public const int ObjectiveSet = -1;
+
     /// <summary>After everyone who listens for the start of play.</summary>
     public const int Rules = 10;
 

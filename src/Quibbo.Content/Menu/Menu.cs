@@ -87,11 +87,7 @@ public static partial class Menu
                 Wallet.Pill().Anchored(Anchor.TopRight, 0, -40).Pivoted(),
                 Sliding(MissionPanel.Daily(ColumnWidth, 256), top: 156, turn: 0),
                 Sliding(PlayButton(), top: 436, turn: 1),
-                Sliding(
-                    Tiles(Mode("Versus", "Versus"), Mode("Assassin", "Assassin1"), TrainingButton()),
-                    top: 638,
-                    turn: 2
-                ),
+                Sliding(Tiles(VersusButton(), AssassinButton(), TrainingButton()), top: 638, turn: 2),
                 Sliding(
                     Tiles(UpgradesButton(), FightersButton(), Tile("Settings", Overlays.Settings)),
                     top: 776,
@@ -122,11 +118,13 @@ public static partial class Menu
             .Loading("Island")
             .Shining();
 
-    /// <summary>A mode whose scene is not in this build stays grey.</summary>
-    static UIButton Mode(string name, string scene) =>
-        new ButtonLoadScene { _isButtonEnabled = Scene.IsDefined(scene) }
+    static UIButton VersusButton() => Mode(new ButtonLoadScene(), "Versus").Loading("Versus");
+
+    static UIButton AssassinButton() => Mode(Buttons.Opening(Assassin.Picker), "Assassin");
+
+    static UIButton Mode(UIButton button, string name) =>
+        button
             .Tiled(Looks.Teal, name)
-            .Loading(scene)
             .With(new ButtonAnalytics { trackingId = $"mainmenu:gamemode:{name.ToLowerInvariant()}" });
 
     static UIButton TrainingButton() =>

@@ -21,6 +21,13 @@ public static class Endings
             }
         );
 
+    /// <summary>The row at the foot of a result card: the way home, and these buttons beside it.</summary>
+    public static RowLayout WaysOn(params IEnumerable<UIButton> buttons) =>
+        Kit.Row(24).AlongBottom(130, 52).With(Home(130)).With(buttons);
+
+    public static ButtonLoadScene Home(float size) =>
+        new ButtonLoadScene().Iconic(Looks.Violet, Icons.Home, size).Named("Home").Loading("Menu");
+
     /// <summary>Links a handler to the rules, outside the layer that it may freeze.</summary>
     public static T Handler<T>(T handler, GameRules rules)
         where T : EndGameHandler

@@ -33,7 +33,7 @@ public sealed class GameScene(GameRules rules)
             Node("VenueAssetsManager", new VenueAssetsManager()),
             rules.On("Rules"),
             Randomizer is null ? null : rules.segmentCreator = Segments(Randomizer),
-            Kit.Screen("HUD").With(PauseMenu.Button()).As(out var hud),
+            Kit.Screen("HUD").With(PauseMenu.Button(IsVersus ? Anchor.Top : Anchor.TopLeft)).As(out var hud),
             PauseMenu.Screen(new GameRulesRestartButton(), HomeButton)
         );
         return hud;

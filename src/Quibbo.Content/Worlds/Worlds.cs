@@ -40,7 +40,7 @@ public static class Worlds
                 ]
         );
 
-    static LevelSegmentData Entry(string path, Theme theme, float rarity) =>
+    public static LevelSegmentData Entry(string path, Theme theme, float rarity = 1) =>
         Catalog.Asset<LevelSegmentData>(
             path["Segments/".Length..].Replace('/', '_'),
             entry =>

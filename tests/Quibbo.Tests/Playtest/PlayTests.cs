@@ -35,6 +35,17 @@ public sealed class PlayTests
         Assert.True(report.Runs > 1, "The result offered no way on.");
     }
 
+    [Theory]
+    [InlineData("versus")]
+    [InlineData("assassin")]
+    public void Every_match_and_every_level_is_played_to_its_end(string mode)
+    {
+        var game = new Playthrough(PlayOptions.Parse("--mode", mode, "--minutes", "20"));
+        game.Play();
+        Assert.Empty(game.Troubles);
+        Assert.True(game.Mode.IsFinished, game.Mode.Summary);
+    }
+
     static PlayReport Play(params string[] arguments)
     {
         var game = new Playthrough(PlayOptions.Parse(["--minutes", "1.5", .. arguments]));

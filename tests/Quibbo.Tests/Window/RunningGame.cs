@@ -56,6 +56,8 @@ sealed class RunningGame : IDisposable
     /// <summary>Presses and releases a key by its X name, such as "space".</summary>
     public void Press(string key) => _display.Do($"key {key}");
 
+    public void Hold(string key) => _display.Do($"keydown {key}");
+
     public void Resize(int width, int height)
     {
         _display.Do($"windowsize {_window} {width} {height}");

@@ -19,6 +19,8 @@ sealed class PlayCommand : ICommand
         var report = game.Play();
         foreach (var trouble in game.Troubles.Distinct().Take(10))
             Console.Error.WriteLine(trouble);
+        if (options.Mode.Summary is { } summary)
+            Console.WriteLine(summary);
         if (options.Table)
             Console.WriteLine(options.Bot.Table(game));
         Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));

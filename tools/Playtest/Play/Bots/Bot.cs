@@ -18,6 +18,9 @@ abstract class Bot : INamed
     /// <summary>Does one thing, which takes at least a tick: fights if it can, else gets on through the screens.</summary>
     public virtual void TakeTurn(Playthrough game)
     {
+        if (game.Mode.TakeTurn(game))
+            return;
+
         if (game.Mode.Fighter is not { } fighter || Screens.IsCovered)
             PressOn(game);
         else if (fighter.HasDied() || fighter.IsPaused())

@@ -21,6 +21,12 @@ abstract class PlayMode : INamed
     public virtual IEnumerable<Creature> Targets =>
         Creature.livingCreatures.Where(creature => creature != Fighter && !creature.HasDied());
 
+    /// <summary>What the mode has to say beyond the common figures.</summary>
+    public virtual string? Summary => null;
+
+    /// <summary>Plays for the bot where one finger chasing the nearest enemy will not do; false leaves it the turn.</summary>
+    public virtual bool TakeTurn(Playthrough game) => false;
+
     /// <summary>Sets the fresh save up, before the first scene loads.</summary>
     public virtual void Prepare(Playthrough game) { }
 

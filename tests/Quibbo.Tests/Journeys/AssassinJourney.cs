@@ -1,0 +1,89 @@
+namespace Quibbo.Tests;
+
+public sealed class AssassinJourney : GameTest
+{
+    static RulesAssasin Rules => (RulesAssasin)GameRules.script!;
+
+    static Player Player => Rules.playerController.GetPlayer();
+
+    static Creature Target => Scene.Find<CriteriaKill>()!._targets[0];
+
+    static bool[] Ticks => [.. Scene.FindAll<ConditionUIItem>().Select(line => line._mark.Active)];
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_touch_is_free_and_a_launch_too_many_loses(bool beginsWithASwipe)
+    {
+        Open("Assassin1");
+        Assert.False(Creature.Active);
+        if (beginsWithASwipe)
+            Hop();
+        else
+            Hands.Click(Display.Size / 2);
+        Assert.True(Creature.Active);
+
+        Hop();
+        Hop();
+        Assert.False(Rules.IsGameOver());
+        Hop();
+
+        Assert.True(Rules.IsGameOver());
+        Assert.NotNull(Scene.FindNamed("Assassin/Lost"));
+        Assert.Equal([false, false], Ticks);
+    }
+
+    [Fact]
+    public void A_player_who_sinks_before_the_target_has_lost_and_can_retry()
+    {
+        Open("Assassin1");
+        Hands.Click(Display.Size / 2);
+        Player.Die();
+        Target.Die();
+        TickSeconds(1.5f);
+        Assert.False(Rules.ShouldCelebrate());
+
+        Clicking.ClickOn("Retry");
+        TickUntil(() => !Rules.IsGameOver());
+    }
+
+    [Fact]
+    public void Only_the_marked_animal_wins_the_level_and_the_next_one_follows()
+    {
+        Open("Assassin5");
+        Assert.Equal(
+            ["Sink the marked deer", "Launch at most 3 times"],
+            Scene.FindAll<ConditionUIItem>().Select(line => line._text.Text)
+        );
+        Hands.Click(Display.Size / 2);
+        Scene.Find<AIBull>()!.Die();
+        Assert.False(Rules.IsGameOver());
+
+        Target.Die();
+        TickSeconds(1.5f);
+        Assert.Equal([true, true], Ticks);
+        Clicking.ClickOn("Next");
+        TickUntil(() => Scene.Name == "Assassin6");
+    }
+
+    [Fact]
+    public void Leaving_before_the_first_touch_freezes_no_other_mode()
+    {
+        Open("Assassin1");
+        Open("Island");
+
+        Assert.All(Creature.livingCreatures, creature => Assert.True(creature.isActive));
+    }
+
+    static void Open(string scene)
+    {
+        LoadScene(scene);
+        TickSeconds(0.5f);
+    }
+
+    static void Hop()
+    {
+        Hands.Drag(Display.Size / 2, Display.Size / 2 + new Vector2(0, 120));
+        TickSeconds(1.8f);
+    }
+}

@@ -1,0 +1,121 @@
+using Area = Quibbo.Game.CornerTouch.Type;
+
+namespace Quibbo.Tests;
+
+public sealed class VersusJourney : GameTest
+{
+    public VersusJourney()
+    {
+        LoadScene("Versus");
+        TickSeconds(0.2f);
+    }
+
+    static List<Player> Players => PlayerController.script!.GetPlayers();
+
+    static Area AreaOf(Player player) => ((CornerTouch)player.movement.controls).type;
+
+    static float[] Points => [.. Players.Select(player => player.scoreItem.GetScore())];
+
+    [Fact]
+    public void Four_fingers_join_and_each_launches_only_its_own_fighter()
+    {
+        (Area Area, Vector2 Place)[] corners =
+        [
+            (Area.UpperLeft, new(0.2f, 0.8f)),
+            (Area.UpperRight, new(0.8f, 0.8f)),
+            (Area.LowerLeft, new(0.2f, 0.2f)),
+            (Area.LowerRight, new(0.8f, 0.2f)),
+        ];
+        foreach (var (finger, corner) in corners.Index())
+            Hands.FingerDown(finger, corner.Place * Display.Size);
+        AwaitRound();
+        List<Area> launched = [];
+        Players.ForEach(player => player.movement.Move += () => launched.Add(AreaOf(player)));
+
+        foreach (var (finger, corner) in corners.Index())
+            Hands.FingerUp(finger, corner.Place * Display.Size);
+        foreach (var (finger, corner) in corners.Index())
+            Hands.FingerDown(finger, corner.Place * Display.Size);
+        Assert.Empty(launched);
+        foreach (var (finger, corner) in corners.Index())
+            Hands.FingerUp(finger, corner.Place * Display.Size);
+
+        Assert.Equal(corners.Select(corner => corner.Area), launched);
+    }
+
+    [Fact]
+    public void The_countdown_needs_two_areas_and_begins_again_with_every_change()
+    {
+        Hands.FingerDown(0, new Vector2(0.8f, 0.2f) * Display.Size);
+        TickSeconds(2);
+        foreach (var key in new[] { Key.Q, Key.P })
+        {
+            Hands.Hold(key);
+            TickSeconds(0.8f);
+        }
+        Hands.Release(Key.Q);
+        Hands.Release(Key.P);
+        TickSeconds(3);
+
+        Assert.Empty(Players);
+    }
+
+    [Theory]
+    [InlineData(Key.Q, Key.P)]
+    [InlineData(Key.Q, Key.M)]
+    [InlineData(Key.Z, Key.P)]
+    [InlineData(Key.Z, Key.M)]
+    public void Two_players_get_the_halves_on_their_own_sides(Key left, Key right)
+    {
+        Join(right, left);
+
+        Assert.Equal(
+            [(left, Area.Left), (right, Area.Right)],
+            Players.Select(player => (((SingleTouchControls)player.movement.controls).debugKey, AreaOf(player)))
+        );
+    }
+
+    [Fact]
+    public void The_last_one_standing_scores_and_the_fifth_point_ends_the_match()
+    {
+        Join(Key.Q, Key.P, Key.Z);
+        var scoreboard = Scene.Find<ScoreboardVersus>()!;
+        bool[] Stars() => [.. Players.Select(player => scoreboard.GetScoreUpdaterByPlayer(player)!._star.Active)];
+
+        Players[1].Die();
+        Assert.Equal([0, 0, 0], Points);
+        Players[2].Die();
+        Players[0].Die();
+        Assert.Equal([1, 0, 0], Points);
+        Assert.Equal([true, false, false], Stars());
+
+        WinRound(Players[1]);
+        Assert.Equal([false, false, false], Stars());
+        for (var point = 2; point <= 5; point++)
+            WinRound(Players[1]);
+        TickSeconds(2.5f);
+
+        Assert.Equal([1, 5, 0], Points);
+        Assert.Equal("5 : 1 : 0", Scene.Find<VersusWinnerCard>()!.points.Text);
+        Clicking.ClickOn("Restart");
+        TickUntil(() => Players.Count == 0);
+    }
+
+    static void Join(params Key[] keys)
+    {
+        Array.ForEach(keys, Hands.Hold);
+        AwaitRound();
+    }
+
+    static void AwaitRound()
+    {
+        TickUntil(() => Players.Count > 0 && Players.All(player => !player.HasDied()));
+        TickSeconds(0.8f);
+    }
+
+    static void WinRound(Player winner)
+    {
+        AwaitRound();
+        Players.FindAll(player => player != winner).ForEach(player => player.Die());
+    }
+}
