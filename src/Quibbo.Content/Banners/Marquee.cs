@@ -35,7 +35,7 @@ sealed class Marquee
     /// <summary>Freezes the fight from this moment until the controls are resumed.</summary>
     public PauseControls Freezes(float at)
     {
-        var controls = new PauseControls { layers = [Pausing.Gameplay], holds = true };
+        var controls = Pausing.Hold();
         _banner.With(controls);
         Show.At(at, controls.Pause);
         return controls;

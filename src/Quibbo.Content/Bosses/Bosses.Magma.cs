@@ -18,6 +18,7 @@ public static partial class Bosses
             }
         );
         var (looks, figure) = (rig.Looks, rig.Figure);
+        rig.Harden(1.8f);
         var fire = Node("Fire").At(0, 1.44f);
         figure.With(fire);
         var flame = looks.Piece("flame", 0, 1.44f, fire);
@@ -36,6 +37,7 @@ public static partial class Bosses
 
         // The first beat waits for the intro to be over and the player to have found their feet.
         magma._modeTime = -1;
+        magma.stayOnLandForceWeak = 220;
 
         // These stages only mime the beat: the glove fires 0.75 s after the cue, and the charge comes a second later.
         Clip[][] Bout(float power, float blaze) =>

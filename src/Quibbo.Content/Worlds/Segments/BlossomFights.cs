@@ -32,7 +32,7 @@ public static class BlossomFights
     public static LevelSegment Lookout =>
         Themes.Blossom.Segment(plan =>
         {
-            plan.Island(-12, 6).Start(-4.5f).Enemy(2.5f, Bull);
+            plan.Island(-12, 6).Start(-4.5f).Enemy(2.5f, Bull).Put(-9.5f, Props.Bomb);
             plan.Pillar(12, top: 1).Box(12).Coins(9, 5.5f, Arc);
         });
 

@@ -37,7 +37,7 @@ public static class DesertFights
             plan.Island((-16, 4), (-7, 4), (1, 0), (15, 0))
                 .Start(-13)
                 .Put(-9.5f, Props.Boulder)
-                .Put(4, Props.Barrel)
+                .Put(4, Props.BombBarrel)
                 .Enemy(7.5f, Kangaroo)
                 .Enemy(12, Deer);
         });

@@ -73,7 +73,7 @@ public static class Finales
             }
         );
 
-    /// <summary>A deep, wide basin: the chest must not hop out of it, nor the player fly out behind the reward screen.</summary>
+    /// <summary>A deep, wide basin, so that nobody is lost on the way to a reward.</summary>
     static LevelSegment Hoard(Theme theme, [CallerMemberName] string name = "") =>
         Catalog.Template<ChestSegment>(
             name,
@@ -81,9 +81,10 @@ public static class Finales
             {
                 var plan = new SegmentPlan(segment, theme)
                     .Bowl(-21, 21, depth: 4, rim: 4)
-                    .Start(-7)
-                    .Coins(-1, 5.5f, Ring);
-                var chest = segment.chest = Animals.Chest.Instance().At(plan.Above(4));
+                    .Start(-9)
+                    .Coins(-4, 5.5f, Ring);
+                var chest = segment.chest = Animals.Chest.Instance().At(plan.Above(1));
+                segment.With(segment.pauseControls = Pausing.Hold());
                 chest.favoritePos = Node("Middle").At(plan.Above(0));
                 (segment.chestPushForceReceiver, segment.overlayReward) = (
                     chest.Require<PushForceReceiver>(),
@@ -91,7 +92,7 @@ public static class Finales
                 );
                 plan.Add(chest)
                     .Add(chest.favoritePos)
-                    .Add(Tomb(segment).At(plan.Above(-2, -0.1f)))
+                    .Add(Tomb(segment).At(plan.Above(-4, -0.1f)))
                     .Add(Banners.Treasure.Instance());
             }
         );

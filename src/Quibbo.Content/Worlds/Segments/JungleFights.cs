@@ -126,7 +126,7 @@ public static class JungleFights
     public static LevelSegment Grotto =>
         Themes.Jungle.Segment(plan =>
         {
-            plan.Island(-13, 13).Backed(6).Start(-6).Enemy(3, Crocodile).Enemy(9, Butterfly);
+            plan.Island(-13, 13).Backed(6).Start(-6).Enemy(3, Crocodile).Put(6, Props.Bomb).Enemy(9, Butterfly);
             plan.Ledge(-8.5f, 8.5f, top: 7.4f).Surprise(0);
         });
 

@@ -17,6 +17,7 @@ public static class VolcanoFights
                 .Start(-4)
                 .Enemy(4.5f, Bull)
                 .Enemy(11, Fly)
+                .Put(-11, Props.Bomb)
                 .Coins(0, 5.5f, Row);
         });
 
@@ -86,6 +87,7 @@ public static class VolcanoFights
                 .Start(-12)
                 .Prisoner(-4, Deer)
                 .Prisoner(3.5f, Crocodile)
+                .Put(7.25f, Props.BombBarrel)
                 .Prisoner(11, Bull);
             plan.Ledge(-10, 10, top: 9.6f).Surprise(0);
         });

@@ -89,6 +89,7 @@ public sealed class BannerTests : DuelTest
         TickUntil(() => Scene.Find<TreasureBreaker>() is null);
         Hit(((ChestSegment)Segment).chest, 900);
         TickUntil(() => Scene.Find<OverlayBossReward>() is not null);
+        Assert.True(IsFrozen);
         Scene.Find<OverlayBossReward>()!.Close();
         TickUntil(() => Segment is not ChestSegment);
     }
