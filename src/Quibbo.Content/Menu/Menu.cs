@@ -97,10 +97,7 @@ public static partial class Menu
             );
 
     static Box HowToPlay() =>
-        Tutorials
-            .HowToPlayButton(96)
-            .Anchored(Anchor.TopLeft, Margin, -32)
-            .ShownIn(Entrance.FromTop, UIState.MAIN_MENU);
+        Tutorials.HowToPlayButton(80).Anchored(Anchor.TopLeft, 20, -16).ShownIn(Entrance.FromTop, UIState.MAIN_MENU);
 
     /// <summary>The column's rows come in from the right, one after another.</summary>
     static Box Sliding(Component row, float top, int turn)

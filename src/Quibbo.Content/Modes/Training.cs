@@ -129,7 +129,7 @@ public static class Training
     static Box Countdown(SegmentCreator segments)
     {
         var go = CountFrom + 3 * Beat;
-        var hint = Kit.Title("Training/Hint", 54).Sized(1300, 80).Anchored(Anchor.Bottom, 0, 50);
+        var hint = Kit.Title("Training/Hint", 54).Sized(1300, 80).Anchored(Anchor.Bottom, 0, 24);
         var holder = Kit.Group("Countdown").Stretched().With(hint);
         var clip = Clip.Once("Countdown", go + 0.1f).Sounding(go, Sounds.CountdownGo, holder).Show(segments.Owner, go);
         for (var beat = 0; beat < 3; beat++)
@@ -167,7 +167,7 @@ public static class Training
             _verdict = Kit.Title(size: 84).Sized(700, 110).At(0, 36),
             _points = Kit.Title(size: 54).Sized(300, 70).At(0, -46),
         };
-        var callout = Kit.Group("Callout").Anchored(Anchor.Bottom, 0, 215).With(grader._verdict, grader._points);
+        var callout = Kit.Group("Callout").Anchored(Anchor.Bottom, 0, 150).With(grader._verdict, grader._points);
         grader._animation = new(
             Clip.Once("Grade", 0.9f).Scale(callout.Owner, (0, 0.4f), (0.2f, 1, Ease.OutBack), (0.75f, 1), (0.9f, 0))
         );

@@ -73,7 +73,13 @@ sealed class Demonstration
         var hand = Finger(clip, press, release).At(-way / 2);
         clip.Move(hand.Owner, (press, 0, 0), (stop, way.X, way.Y, Ease.InOutCubic))
             .Fill(streak, (press, 0), (stop, 1, Ease.InOutCubic))
-            .Fade(streak, (press - 0.02f, 0), (press, 0.9f), (release, 0.9f), (release + 0.25f, 0));
+            .Fade(
+                streak,
+                (press - 0.02f, 0),
+                (press, 0.9f),
+                (release, 0.9f),
+                (Leaving(clip, release) + 0.15f, 0, Ease.InCubic)
+            );
         return Kit.Group("Swipe").With(streak.Turned(launch.Shot.Angle), Ring(clip, stop, release).At(way / 2), hand);
     }
 
@@ -88,10 +94,7 @@ sealed class Demonstration
         var hand = Hud.Hand().Sized(150);
 
         // Each launch has a hand of its own, which takes over from the one before.
-        var (comes, goes) = (
-            release == _takeOff ? 0 : press - 0.25f,
-            release == _launches[^1].Time ? clip.Length - 0.15f : release + 0.1f
-        );
+        var (comes, goes) = (release == _takeOff ? 0 : press - 0.25f, Leaving(clip, release));
         clip.Scale(hand.Owner, (press - 0.15f, 1.2f), (press, 0.9f), (release, 0.9f), (release + 0.12f, 1.2f))
             .Fade(hand, (comes, 0), (comes + 0.15f, 1), (goes, 1), (goes + 0.15f, 0));
         return hand;
@@ -107,6 +110,9 @@ sealed class Demonstration
             .Fade(ring, (release, 1), (release + 0.35f, 0));
         return ring;
     }
+
+    /// <summary>When the hand of a launch begins to fade; the last one stays for the rest of the loop.</summary>
+    float Leaving(Clip clip, float release) => release == _launches[^1].Time ? clip.Length - 0.15f : release + 0.1f;
 
     Canvas Flight(Clip clip, bool isTap)
     {

@@ -41,7 +41,8 @@ sealed partial class Lessons
             .Stretched()
             .With(caption, show?.Gesture.Anchored(Anchor.BottomLeft, 28, 108).Scaled(0.8f))
             .With(extras.OfType<Component>());
-        var cheer = Kit.Title(_praises[_written++ % _praises.Length], 150).Tinted(Palette.Gold).Wide(900).Turned(5);
+        var praise = step is HowToPlayCollectReward ? "Tutorial/Ready" : _praises[_written++ % _praises.Length];
+        var cheer = Kit.Title(praise, 150).Tinted(Palette.Gold).Wide(1200).Turned(5);
         var burst = Kit.Group("Burst").At(0, 200);
         var done = Clip.Once("Done", 1)
             .Show(cheer.Owner)

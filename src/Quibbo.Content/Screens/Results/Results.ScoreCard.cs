@@ -14,7 +14,7 @@ public static partial class Results
             states = [UIState.SCORE],
             _rules = rules,
             _playerController = rules.playerController,
-            _formatter = Formatters.Coins,
+            _formatter = Formatters.Regular,
             _scoreText = Kit.Title(size: 160).Tinted(Palette.Gold).Wide(380).At(-200, 205),
             _count = Sfx.Source(Sounds.Tick),
             _celebrationEffect = Confetti(StageOrder + 1),
@@ -28,7 +28,13 @@ public static partial class Results
                     new ButtonLoadScene().Iconic(Looks.Violet, Icons.Home, ButtonHeight).Named("Home").Loading("Menu"),
                     extra,
                     new GameRulesRestartButton()
-                        .Captioned(Looks.Coral, "GameOver/Again", extra is null ? 650 : 478, ButtonHeight, Icons.Restart)
+                        .Captioned(
+                            Looks.Coral,
+                            "GameOver/Again",
+                            extra is null ? 650 : 478,
+                            ButtonHeight,
+                            Icons.Restart
+                        )
                         .Named("Restart")
                         .Pulsing(restsUnderOverlays: true)
                 )
@@ -46,7 +52,13 @@ public static partial class Results
         // The ordinary caption hides the other behind a patch of the plate's colour.
         standing.With(Kit.Block(Palette.Violet).Stretched(), Kit.Title("Highscore/Best", 36).Stretched());
         return plate.With(
-            new ColorIfHighscore { states = [UIState.SCORE], _rules = rules, _image = plate, _color = Palette.Gold },
+            new ColorIfHighscore
+            {
+                states = [UIState.SCORE],
+                _rules = rules,
+                _image = plate,
+                _color = Palette.Gold,
+            },
             Kit.Icon(Icons.Trophy, 104).Anchored(Anchor.Left, 22, 5),
             Highscores.BestOn(rules._leaderboard, 72).Wide(220).At(56, -14),
             Caption("NewBest").With(Kit.Title("Highscore/NewBest", 36).Stretched()),

@@ -8,6 +8,7 @@ public sealed class HowToPlayTimed : HowToPlayStep
     internal MeshView _waterMat = null!;
     internal Color _targetColor;
 
+    float _fillTimer;
     Color _normalColor;
 
     public override void ActivateStep()
@@ -25,12 +26,12 @@ public sealed class HowToPlayTimed : HowToPlayStep
 
     IEnumerator<Wait> CountDown()
     {
-        for (var waited = 0f; waited < _time; )
+        while (_fillTimer < _time)
         {
             // A full pause stops the fight's clocks but not the game's.
             if (PauseManager.script?.IsAllPaused() != true)
-                waited += Clock.Delta;
-            _circleImage.Fill = Maths.Clamp01(waited / _time);
+                _fillTimer += Clock.Delta;
+            _circleImage.Fill = Maths.Clamp01(_fillTimer / _time);
             yield return Wait.Frame;
         }
         _waterMat.Color = _normalColor;
