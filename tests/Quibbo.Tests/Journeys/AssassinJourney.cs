@@ -75,6 +75,22 @@ public sealed class AssassinJourney : GameTest
         Assert.All(Creature.livingCreatures, creature => Assert.True(creature.isActive));
     }
 
+    [Fact]
+    public void A_tap_on_the_pause_button_costs_no_launch()
+    {
+        ControlTypes.Choices.SetActiveControlType(ControlTypes.Tap);
+        Open("Assassin2");
+        Hands.Click(Display.Size / 2);
+        foreach (var button in new[] { "Pause", "Resume" })
+        {
+            TickSeconds(1);
+            Clicking.ClickOn(button);
+        }
+        TickSeconds(1);
+
+        Assert.Equal(1, Scene.Find<TapCriteria>()!.TapsLeft);
+    }
+
     static void Open(string scene)
     {
         LoadScene(scene);

@@ -6,6 +6,9 @@ public static partial class Assassin
     /// <summary>Widens the view, so that the whole puzzle is seen before the first touch.</summary>
     const float Overview = 3.5f;
 
+    /// <summary>The share of the usual widening that so wide a view still needs in play.</summary>
+    const float FurtherZoom = 0.3f;
+
     [Scene("Assassin1")]
     static void First(SceneObject scene) => Build(scene, 1);
 
@@ -34,6 +37,7 @@ public static partial class Assassin
         rules.segmentCreator.Enabled = false;
         scene.GetInChildren<WorldBorder>()!.Require<MeshView>().Material!.Color = level.Theme.Frame;
         scene.GetInChildren<Camera2DOffsetZoom>()!.offset = Overview;
+        scene.GetInChildren<Camera2DFitAllIn>()!.ratio = FurtherZoom;
 
         hud.With(Objectives(level, rules), Briefing(level), Launches(limit), Outcome(level, rules));
         scene.With(

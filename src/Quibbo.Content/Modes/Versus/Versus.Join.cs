@@ -80,6 +80,7 @@ public static partial class Versus
         };
         item._punchContainer = Kit.Group("Fighter")
             .Sized(310)
+            .At(seat.Inward * new Vector2(-130, -20))
             .With(
                 item._progressImage,
                 item._outline.With(beckon),

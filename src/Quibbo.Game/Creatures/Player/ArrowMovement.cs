@@ -141,6 +141,13 @@ public sealed class ArrowMovement : Pauseable, IPoison, IDeath
         UpdateMarkerPosition();
     }
 
+    // The tap that pressed the pause button would launch the player on resuming.
+    protected override void HandlePause()
+    {
+        if (PauseManager.script?.IsAllPaused() == true)
+            Reset();
+    }
+
     void OnMoveStarted()
     {
         if (PauseManager.script?.IsAllPaused() != true)
