@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Quibbo.Content;
 
@@ -27,27 +28,39 @@ static class Program
 
     static void Play(Options options)
     {
-        using var host = new DesktopHost(Path.GetFullPath(options.DataDir ?? DataFolder.Default));
+        Allocator.MakeThrifty();
+        string folder = Path.GetFullPath(options.DataDir ?? DataFolder.Default);
+        CompileAhead(folder);
+        using var host = new DesktopHost(folder);
         using var terminate = QuitOn(PosixSignal.SIGTERM, host);
         using var interrupt = QuitOn(PosixSignal.SIGINT, host);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
             host.Log(LogLevel.Error, $"Crashed: {crash.ExceptionObject}");
 
+        // The SVG reader is slow to wake, so it does that while the game starts and the window opens.
+        _ = Task.Run(Sprite.Disc.Prepare);
         GameContent.Start(host);
         string scene = options.Scene ?? "Startup";
         if (!Scene.IsDefined(scene))
             throw new CannotStartException($"No scene is called {scene}. There are: {string.Join(", ", Scene.Names)}.");
 
-        // Drawing the icon while the window opens also gets the SVG reader compiled before the first scene needs it.
         var icon = Task.Run(() => Art.Named("Logo/icon").Rasterise(IconSize, IconSize));
+        _ = icon.ContinueWith(_ => Art.PrepareAll(), TaskScheduler.Default);
         using var window = new GameWindow();
         using var surface = new GlSurface();
         using var speaker = new Speaker(Mixer.Main);
-        window.SetIcon(icon.Result);
+        _ = icon.ContinueWith(_ => Runtime.Post(() => window.SetIcon(icon.Result)), TaskScheduler.Default);
         Scene.Load(scene);
         new GameLoop(host, window, surface, speaker).Run();
         Runtime.Stop();
         Renderer.Release();
+    }
+
+    /// <summary>Has another core compile, ahead of its use, the code that the last start needed.</summary>
+    static void CompileAhead(string folder)
+    {
+        ProfileOptimization.SetProfileRoot(folder);
+        ProfileOptimization.StartProfile("start.profile");
     }
 
     static PosixSignalRegistration QuitOn(PosixSignal signal, IHost host) =>

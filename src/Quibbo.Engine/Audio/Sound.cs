@@ -4,7 +4,10 @@ namespace Quibbo.Engine;
 [Shared]
 public sealed class Sound
 {
-    readonly Lazy<float[]> _samples;
+    /// <summary>The sample that stands for 1. Sixteen bits are all that can be heard, at half the memory.</summary>
+    internal const float FullScale = 1 << 15;
+
+    readonly Lazy<short[]> _samples;
 
     internal Sound(string name, Bus bus, float length, int sampleRate, Func<float[]> render)
     {
@@ -12,7 +15,9 @@ public sealed class Sound
         Bus = bus;
         Length = length;
         SampleRate = sampleRate;
-        _samples = new(render);
+        _samples = new(() =>
+            Array.ConvertAll(render(), sample => short.CreateSaturating(MathF.Round(sample * FullScale)))
+        );
     }
 
     public string Name { get; }
@@ -26,7 +31,7 @@ public sealed class Sound
     public bool IsLoop { get; private init; }
 
     /// <summary>The samples if they are ready; never waits.</summary>
-    internal float[]? Samples => _samples.IsValueCreated ? _samples.Value : null;
+    internal short[]? Samples => _samples.IsValueCreated ? _samples.Value : null;
 
     /// <summary>A recipe, brought to <paramref name="loudness"/> decibels below full scale.</summary>
     public static Sound FromRecipe(string name, Signal recipe, float loudness, Bus bus = Bus.Effects) =>
@@ -44,7 +49,7 @@ public sealed class Sound
     }
 
     /// <summary>The samples, made on this thread if nobody has made them yet.</summary>
-    public ReadOnlySpan<float> Render() => _samples.Value;
+    public ReadOnlySpan<float> Render() => Array.ConvertAll(_samples.Value, sample => sample / FullScale);
 
     /// <summary>Makes the samples on another thread, once <paramref name="after"/> is done.</summary>
     internal Task RenderInBackground(Task after) =>
@@ -54,7 +59,7 @@ public sealed class Sound
     {
         try
         {
-            Render();
+            _ = _samples.Value;
         }
         catch (Exception error)
         {

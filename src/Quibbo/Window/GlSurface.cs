@@ -12,6 +12,9 @@ sealed unsafe class GlSurface : IDisposable
         GlRenderer = 0x1F01;
     const int SmoothSamples = 4;
 
+    /// <summary>What Skia may keep of textures and buffers that it is done with; left alone, it keeps 256 MB.</summary>
+    const long ScratchBytes = 16 << 20;
+
     static readonly string[] _softwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
     readonly GRContext _context;
@@ -29,6 +32,7 @@ sealed unsafe class GlSurface : IDisposable
         _context =
             (functions is null ? null : GRContext.CreateGl(functions))
             ?? throw new CannotStartException("Quibbo cannot draw with this OpenGL driver.");
+        _context.SetResourceCacheLimit(ScratchBytes);
 
         // Without a graphics card, multisampling would cost most of the frame rate.
         var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");

@@ -66,7 +66,7 @@ sealed class Voice
             _phase = Phase.Free;
     }
 
-    bool Play(float[] samples, Span<float> mix, float volume)
+    bool Play(short[] samples, Span<float> mix, float volume)
     {
         if (samples.Length == 0)
             return false;
@@ -86,7 +86,7 @@ sealed class Voice
             }
             var index = (int)_position;
             var next = index + 1 < samples.Length ? samples[index + 1] : samples[0];
-            var sample = float.Lerp(samples[index], next, (float)(_position - index));
+            var sample = float.Lerp(samples[index], next, (float)(_position - index)) / Sound.FullScale;
             // The filter runs even while open, so that it is warm when a fade closes it.
             var low = _filter.Step(sample).Low;
 

@@ -34,7 +34,8 @@ static class Mastering
     /// </summary>
     public static float Loudness(ReadOnlySpan<float> samples, bool isLoop)
     {
-        var window = new float[isLoop ? Math.Max(1, samples.Length) : Signal.Count(HitWindow)];
+        using var scratch = new Scratch(isLoop ? Math.Max(1, samples.Length) : Signal.Count(HitWindow));
+        var window = scratch.Samples;
         var ear = new Resonator();
         ear.Tune(EarCutoff, 0.5f);
         double energy = 0,

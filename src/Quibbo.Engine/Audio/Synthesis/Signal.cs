@@ -8,11 +8,11 @@ public sealed class Signal
 {
     public const int SampleRate = 48000;
 
-    readonly Action<float[]> _write;
+    readonly Action<Span<float>> _write;
 
     /// <param name="length">In seconds.</param>
     /// <param name="write">Fills a silent buffer of that length.</param>
-    internal Signal(float length, Action<float[]> write) => (Length, _write) = (length, write);
+    internal Signal(float length, Action<Span<float>> write) => (Length, _write) = (length, write);
 
     /// <summary>In seconds.</summary>
     public float Length { get; }
@@ -32,10 +32,9 @@ public sealed class Signal
             {
                 foreach (var times in all.GroupBy(layer => layer.Signal, layer => layer.Time))
                 {
-                    var samples = times.Key.Render();
+                    using var layer = times.Key.RenderScratch();
                     foreach (var start in times.Select(Count))
-                        for (var i = 0; i < Math.Min(samples.Length, mix.Length - start); i++)
-                            mix[start + i] += samples[i];
+                        Add(layer.Samples, mix[Math.Min(start, mix.Length)..]);
                 }
             }
         );
@@ -53,9 +52,9 @@ public sealed class Signal
             seconds,
             loop =>
             {
-                var samples = Render();
-                for (var i = 0; i < samples.Length; i++)
-                    loop[i % loop.Length] += samples[i];
+                using var whole = RenderScratch();
+                for (var start = 0; start < whole.Samples.Length; start += loop.Length)
+                    Add(whole.Samples[start..], loop);
             }
         )
         {
@@ -72,7 +71,7 @@ public sealed class Signal
     internal static int Count(float seconds) => (int)Math.Round((double)seconds * SampleRate);
 
     /// <summary>This signal, changed in place by <paramref name="change"/>.</summary>
-    internal Signal Then(Action<float[]> change) =>
+    internal Signal Then(Action<Span<float>> change) =>
         new(
             Length,
             samples =>
@@ -89,4 +88,17 @@ public sealed class Signal
             for (var i = 0; i < samples.Length; i++)
                 samples[i] *= gain((float)i / SampleRate);
         });
+
+    static void Add(ReadOnlySpan<float> layer, Span<float> mix)
+    {
+        for (var i = 0; i < layer.Length && i < mix.Length; i++)
+            mix[i] += layer[i];
+    }
+
+    Scratch RenderScratch()
+    {
+        var scratch = new Scratch(Count(Length));
+        _write(scratch.Samples);
+        return scratch;
+    }
 }

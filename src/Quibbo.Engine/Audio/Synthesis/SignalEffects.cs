@@ -24,7 +24,7 @@ public static class SignalEffects
         public Signal Drive(float amount) =>
             signal.Then(samples =>
             {
-                foreach (ref var sample in samples.AsSpan())
+                foreach (ref var sample in samples)
                     sample = MathF.Tanh(sample * amount);
             });
 
@@ -49,9 +49,10 @@ public static class SignalEffects
             }
         });
 
-    static void AddRoom(float[] samples, float tail, float wet)
+    static void AddRoom(Span<float> samples, float tail, float wet)
     {
-        var room = new float[samples.Length];
+        using var scratch = new Scratch(samples.Length);
+        var room = scratch.Samples;
         foreach (var delay in _wallDelays)
         {
             var line = new float[delay];

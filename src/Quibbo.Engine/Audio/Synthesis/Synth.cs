@@ -23,7 +23,7 @@ public static class Synth
             samples =>
             {
                 var dice = new Random(samples.Length);
-                foreach (ref var sample in samples.AsSpan())
+                foreach (ref var sample in samples)
                     sample = dice.NextSingle() * 2 - 1;
             }
         );

@@ -5,10 +5,11 @@ namespace Quibbo.Engine;
 /// <summary>Rasterises sprites at about the size they have on screen, and keeps the results while they are of use.</summary>
 sealed class Atlas(GRRecordingContext? device) : IDisposable
 {
-    const int MaxPackedSide = 640;
+    const int MaxPackedSide = 256;
     const int MaxSide = 8192;
     const float MaxPixels = 4096 * 4096;
-    const int UsualPages = 6;
+    const int UsualPages = 4;
+    const int LeastFramesBetweenDrops = 4;
 
     /// <summary>Small art is drawn a little larger than shown, which keeps it sharp between pixels.</summary>
     const float Oversampling = 1.15f;
@@ -18,16 +19,20 @@ sealed class Atlas(GRRecordingContext? device) : IDisposable
     readonly LooseImages _loose = new(device);
     int _pageLimit = UsualPages;
     long _frame;
-    long _lastCleared = -1;
+    long _lastDropped = -LeastFramesBetweenDrops;
 
     /// <summary>Lets go of what has piled up. Rasters from earlier frames are void afterwards.</summary>
     public void BeginFrame()
     {
-        // A single frame that needs many pages must not empty the atlas over and over.
-        if (_frame++ == _lastCleared)
-            _pageLimit = Math.Max(UsualPages, _pages.Count * 2);
+        _frame++;
         if (_pages.Count > _pageLimit)
-            ClearPages();
+        {
+            // A picture that needs more pages than are kept must not have one redrawn for every frame.
+            if (_frame - _lastDropped < LeastFramesBetweenDrops)
+                _pageLimit++;
+            else
+                DropOldestPage();
+        }
         _loose.BeginFrame();
     }
 
@@ -58,7 +63,7 @@ sealed class Atlas(GRRecordingContext? device) : IDisposable
 
     public void Dispose()
     {
-        ClearPages();
+        _pages.ForEach(page => page.Dispose());
         _loose.Dispose();
     }
 
@@ -89,11 +94,14 @@ sealed class Atlas(GRRecordingContext? device) : IDisposable
         }
     }
 
-    void ClearPages()
+    /// <summary>What is still in use on it comes back on the newer pages as it is drawn.</summary>
+    void DropOldestPage()
     {
-        _pages.ForEach(page => page.Dispose());
-        _pages.Clear();
-        _packed.Clear();
-        _lastCleared = _frame;
+        foreach (var (key, raster) in _packed)
+            if (raster.Texels == _pages[0])
+                _packed.Remove(key);
+        _pages[0].Dispose();
+        _pages.RemoveAt(0);
+        _lastDropped = _frame;
     }
 }

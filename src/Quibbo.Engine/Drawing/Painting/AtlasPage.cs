@@ -5,7 +5,7 @@ namespace Quibbo.Engine;
 /// <summary>One texture that many small pictures share, packed in shelves, so that they draw in one batch.</summary>
 sealed class AtlasPage(GRRecordingContext? device) : ITexels, IDisposable
 {
-    const int Side = 2048;
+    const int Side = 1024;
 
     /// <summary>Clear pixels around each picture, into which its edge fades.</summary>
     const int Gap = 3;

@@ -26,6 +26,10 @@ sealed partial class Painter
         }
 
         var wrap = WrapFor(uvs);
+
+        // Repeated, the square has no edges left to smooth, and plain colour is much the cheaper.
+        if (sprite == Engine.Sprite.Square && wrap != Wrap.None)
+            sprite = null;
         var raster =
             sprite is null ? null
             : wrap == Wrap.None && material?.Shader is null ? _atlas.Packed(sprite, sizeOnScreen)

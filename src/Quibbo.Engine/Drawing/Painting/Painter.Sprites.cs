@@ -2,6 +2,8 @@ namespace Quibbo.Engine;
 
 sealed partial class Painter
 {
+    const int MostRepeatsInStrip = 16;
+
     static readonly Rect Whole = new(0, 0, 1, 1);
 
     /// <summary>Draws only the shapes of sprites, in the plain colour given.</summary>
@@ -20,6 +22,12 @@ sealed partial class Painter
             || Prepare(sprite, material, color, pixels / Vector2.Abs(uvs.Size), uvs) is not { } coat
         )
             return;
+
+        if (coat.Brush.Texels is LooseImage { Hull: { } hull } && material is not { MovesTexture: true } && IsRow(uvs))
+        {
+            Strip(coat, hull, area, uvs);
+            return;
+        }
 
         // Triangles have hard edges, so the quad reaches a texel into the clear gap that surrounds a packed picture.
         var rim = Vector2.Zero;
@@ -66,6 +74,32 @@ sealed partial class Painter
         );
     }
 
+    static bool IsRow(Rect uvs) => uvs is { Min.Y: 0, Max.Y: 1, Width: > 0 and <= MostRepeatsInStrip };
+
+    /// <summary>Covers only as much of the area as lies within the picture's hull.</summary>
+    void Strip(in Coat coat, Hull hull, Rect area, Rect uvs)
+    {
+        var first = (int)MathF.Floor(uvs.Min.X * Hull.Columns);
+        var columns = Maths.Ceiling(uvs.Max.X * Hull.Columns) - first;
+        _batch.Begin(coat.Brush with { Silhouette = Silhouette }, 2 * (columns + 1), 6 * columns);
+        for (var edge = 0; edge <= columns; edge++)
+        {
+            var u = Math.Clamp((float)(first + edge) / Hull.Columns, uvs.Min.X, uvs.Max.X);
+            var (across, heights) = ((u - uvs.Min.X) / uvs.Width, hull.At(u));
+            Corner(coat, area.Min + area.Size * new Vector2(across, heights.X), new Vector2(u, heights.X));
+            Corner(coat, area.Min + area.Size * new Vector2(across, heights.Y), new Vector2(u, heights.Y));
+            if (edge > 0)
+                _batch.Quad(2 * edge - 2, 2 * edge - 1, 2 * edge, 2 * edge + 1);
+        }
+    }
+
+    void Corner(in Coat coat, Vector2 position, Vector2 uv) =>
+        _batch.Corner(
+            Vector2.Transform(position, Transform),
+            Vector2.Transform(uv, coat.UvToTexel),
+            coat.Tint.ToSkia()
+        );
+
     void Grid(
         in Coat coat,
         ReadOnlySpan<float> xs,
@@ -74,16 +108,12 @@ sealed partial class Painter
         ReadOnlySpan<float> vs
     )
     {
-        var (side, color, transform) = (xs.Length, coat.Tint.ToSkia(), Transform);
+        var side = xs.Length;
         _batch.Begin(coat.Brush with { Silhouette = Silhouette }, side * side, (side - 1) * (side - 1) * 6);
         for (var row = 0; row < side; row++)
         for (var column = 0; column < side; column++)
         {
-            _batch.Corner(
-                Vector2.Transform(new Vector2(xs[column], ys[row]), transform),
-                Vector2.Transform(new Vector2(us[column], vs[row]), coat.UvToTexel),
-                color
-            );
+            Corner(coat, new Vector2(xs[column], ys[row]), new Vector2(us[column], vs[row]));
             var corner = row * side + column;
             if (row > 0 && column > 0)
                 _batch.Quad(corner - side - 1, corner - side, corner - 1, corner);

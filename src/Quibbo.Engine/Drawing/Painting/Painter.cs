@@ -96,15 +96,22 @@ sealed partial class Painter(GRRecordingContext? device) : IDisposable
         return new RawCanvas(Canvas, Canvas.SaveCount - 1);
     }
 
-    /// <summary>Replaces everything drawn so far with the same picture passed through the material's shader.</summary>
+    /// <summary>
+    /// Replaces everything drawn so far with the same picture passed through the material's shader. A shader that takes
+    /// no image is laid over the picture, which saves copying it.
+    /// </summary>
     public void Filter(Material material)
     {
         Flush();
         var uvToCanvas = new Matrix3x2(Size.X, 0, 0, -Size.Y, 0, Size.Y);
-        using var picture = Canvas.Surface!.Snapshot();
-        using var texels = new LooseImage(picture, Wrap.None);
-        using var shader = Shade(material, texels.Raster, Matrix3x2.Identity, material.Color, Size, uvToCanvas);
-        using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
+        using var picture = material.Shader!.TakesImage ? Canvas.Surface!.Snapshot() : null;
+        using var texels = picture is null ? null : new LooseImage(picture, Wrap.None);
+        using var shader = Shade(material, texels?.Raster, Matrix3x2.Identity, material.Color, Size, uvToCanvas);
+        using var paint = new SKPaint
+        {
+            Shader = shader,
+            BlendMode = picture is null ? SKBlendMode.SrcOver : SKBlendMode.Src,
+        };
         Canvas.DrawPaint(paint);
     }
 

@@ -29,6 +29,7 @@ sealed class LooseImage(SKImage image, Wrap wrap) : ITexels, IDisposable
     public SKShader Shader { get; } = image.ToShader(Mode(wrap & Wrap.X), Mode(wrap & Wrap.Y), Skia.Smooth);
     public Vector2 Size { get; } = new(image.Width, image.Height);
     public long LastUsed { get; set; }
+    public Hull? Hull { get; init; }
 
     public Raster Raster => new(this, Vector2.Zero, Size);
 

@@ -25,6 +25,7 @@ public sealed partial class Shader(string name, string source)
             SKRuntimeEffect.CreateShader(source, out var errors)
             ?? throw new FormatException($"The shader '{name}' does not compile: {errors}");
 
+    internal bool TakesImage => Effect.Children.Contains("image");
     internal bool TakesTint => Parameters.ContainsKey("tint");
 
     public override string ToString() => name;

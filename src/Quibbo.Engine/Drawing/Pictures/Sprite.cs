@@ -82,6 +82,9 @@ public sealed class Sprite
         }
     }
 
+    /// <summary>Reads the drawing now, on any thread, so that its first frame need not.</summary>
+    public void Prepare() => _ = _drawing?.Value;
+
     /// <summary>Draws the picture on the CPU, filling an image of the given size.</summary>
     public SKImage Rasterise(int width, int height)
     {

@@ -7,7 +7,7 @@ namespace Quibbo.Playtest;
 sealed class MemoryRatio : IFigure
 {
     /// <summary>Drawing every tick would make this take as long as playing.</summary>
-    const int TicksPerFrame = 20;
+    const int TicksPerFrame = 60;
 
     public string Name => "memoryRatio";
     public bool NeedsDisplay => true;
@@ -18,12 +18,17 @@ sealed class MemoryRatio : IFigure
         bare.Finish();
         var yardstick = long.Parse(bare.Output.Last());
 
+        Allocator.MakeThrifty();
         using var window = new BenchWindow();
         Speaker? speaker = null;
         var game = TourMode.Sitting();
         game.Ticked += _ =>
         {
-            speaker ??= new Speaker(Mixer.Main);
+            if (speaker is null)
+            {
+                speaker = new Speaker(Mixer.Main);
+                Task.Run(Art.PrepareAll);
+            }
             if (Clock.Frame % TicksPerFrame == 0)
                 window.Show(Renderer.Draw);
         };
