@@ -14,4 +14,14 @@ static class Clicking
         Hands.Click(
             (Scene.FindNamed(objectName) ?? throw new ArgumentException($"No \"{objectName}\" is shown.")).Pixel()
         );
+
+    /// <summary>Lets the screen settle, clicks, and tells where, in fractions of the screen as a window test needs them.</summary>
+    public static Vector2 PlaceAndClick(string objectName)
+    {
+        for (var tick = 0; tick < Clock.TicksPerSecond / 2; tick++)
+            Runtime.Tick();
+        var pixel = Scene.FindNamed(objectName)!.Pixel();
+        Hands.Click(pixel);
+        return pixel / Display.Size;
+    }
 }

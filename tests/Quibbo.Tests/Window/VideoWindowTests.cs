@@ -1,5 +1,6 @@
 using System.Net.NetworkInformation;
 using SkiaSharp;
+using static Quibbo.Tests.Clicking;
 
 namespace Quibbo.Tests;
 
@@ -45,12 +46,4 @@ public sealed class VideoWindowTests : GameTest
     }
 
     static SKColor Corner(SKBitmap picture) => picture.GetPixel(4, picture.Height - 4);
-
-    static Vector2 PlaceAndClick(string button)
-    {
-        TickSeconds(0.5f);
-        var pixel = Scene.FindNamed(button)!.Pixel();
-        Hands.Click(pixel);
-        return pixel / Display.Size;
-    }
 }

@@ -95,7 +95,7 @@ public static partial class RewardScreens
 
     public static ConditionTimeReward OfflineCoinsAreDue() => new() { _rewardCurrency = Gifts.TimedCoins };
 
-    static Image Offer(Box stage, string title, Sprite picture, Component figure, float width = 800)
+    internal static Image Offer(Box stage, string title, Sprite picture, Component figure, float width = 800)
     {
         var panel = Kit.Dialog(title, width, 760)
             .At(0, -40)
@@ -108,5 +108,5 @@ public static partial class RewardScreens
         return panel;
     }
 
-    static Label Explanation(string term) => Kit.Text(term, 42).Wide(700).At(0, -16);
+    internal static Label Explanation(string term) => Kit.Text(term, 42).Wide(700).At(0, -16);
 }

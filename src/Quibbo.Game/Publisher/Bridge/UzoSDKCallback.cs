@@ -108,7 +108,7 @@ public sealed class UzoSDKCallback : Behaviour
             ? (bool.Parse(first), bool.Parse(second))
             : throw new FormatException();
 
-    static AdParams ReadAd(string msg) =>
+    internal static AdParams ReadAd(string msg) =>
         new()
         {
             platform = "android",

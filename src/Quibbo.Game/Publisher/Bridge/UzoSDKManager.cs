@@ -70,5 +70,8 @@ public sealed partial class UzoSDKManager : Behaviour
             App.Quit();
     }
 
-    static UzoSDKInterface ChooseInterface() => new UzoSDKInterfaceAndroid();
+    static UzoSDKInterface ChooseInterface() =>
+        GameSetting.Current.IsNoAd() ? new UzoSDKInterfaceNoAd()
+        : GameSetting.Current.IsTiKTok() ? new MiniGameManager()
+        : new UzoSDKInterfaceAndroid();
 }

@@ -20,6 +20,20 @@ public static class JuxJson
     /// <exception cref="JsonException">The text is not such a value.</exception>
     public static T? FromJson<T>(string json) => JsonSerializer.Deserialize<T>(json, _options);
 
+    /// <summary>For text from outside: null when it is not such a value.</summary>
+    public static T? FromJsonOrNull<T>(string json)
+        where T : class
+    {
+        try
+        {
+            return FromJson<T>(json);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>Reads a value of no declared type as a bool, long, double, text, list or <see cref="JuxJsonObject"/>.</summary>
     sealed class PlainValues : JsonConverter<object>
     {

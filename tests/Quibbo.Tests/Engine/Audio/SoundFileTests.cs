@@ -47,7 +47,7 @@ public sealed class SoundFileTests : AudioTest
         Assert.Equal(1000, Hertz(Listen(0.2f)), tolerance: 6);
     }
 
-    static byte[] Wav(short encoding, short bits, short channels)
+    internal static byte[] Wav(short encoding, short bits, short channels)
     {
         var file = new MemoryStream();
         using var writer = new BinaryWriter(file);

@@ -52,7 +52,7 @@ public sealed partial class KorvoSdk
             ?? throw new InvalidOperationException($"This program has no channel SDK {name}.");
     }
 
-    static Type? GetTypeByFullName(string name) =>
+    internal static Type? GetTypeByFullName(string name) =>
         AppDomain
             .CurrentDomain.GetAssemblies()
             .Select(assembly => assembly.GetType(name))
