@@ -12,7 +12,8 @@ for platform in "$@"; do
   find "$out" -name '*.pdb' -delete
 
   mkdir "$out/licences"
-  cp THIRD-PARTY.md src/Quibbo.Content/Fonts/*.txt "$out/licences"
+  cp THIRD-PARTY.md "$out"
+  cp licences/* src/Quibbo.Content/Fonts/*.txt "$out/licences"
   # Whatever notices the shipped packages carry themselves, the runtime's among them.
   sed -nE 's/^    "(runtimepack\.)?([^"]+\/[0-9][^"]*)": \{.*/\2/p' "$out/Quibbo.deps.json" | tr '[:upper:]' '[:lower:]' | sort -u |
     while read -r package; do

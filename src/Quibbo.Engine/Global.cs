@@ -6,7 +6,7 @@ namespace Quibbo.Engine;
 /// A process-wide variable that begins afresh with each <see cref="Runtime.Start"/>. All static state lives in these,
 /// which is what lets a test restart the game without restarting the process.
 /// </summary>
-public sealed class Global<T>(Func<T> initial)
+public sealed class Global<T>(Func<T> initial) : IGlobal
 {
     T _value = default!;
     int _run = -1;
@@ -29,9 +29,18 @@ public sealed class Global<T>(Func<T> initial)
         }
     }
 
+    object? IGlobal.Peek() => _run == Runtime.Run ? _value : null;
+
     void Reset()
     {
         _value = initial();
         _run = Runtime.Run;
     }
+}
+
+/// <summary>For tools that look for leaks.</summary>
+interface IGlobal
+{
+    /// <summary>The value, or null if this run has not used it yet.</summary>
+    object? Peek();
 }

@@ -26,7 +26,7 @@ sealed class DesktopHost : IHost, IDisposable
     public ISaveStore Save => _save;
     public IFileStore Files { get; }
     public IReadOnlyDictionary<string, string> Settings { get; }
-    public Reachability Reachability => _network.IsUp ? Reachability.LocalNetwork : Reachability.None;
+    public Reachability Reachability => IsOnline ? Reachability.LocalNetwork : Reachability.None;
     public bool ShouldQuit => _shouldQuit;
 
     public DeviceDescription Device { get; } =
@@ -37,6 +37,8 @@ sealed class DesktopHost : IHost, IDisposable
             $"{RuntimeInformation.OSArchitecture} desktop",
             CultureInfo.CurrentUICulture.Name
         );
+
+    bool IsOnline => bool.TryParse(Settings.GetValueOrDefault("online"), out bool forced) ? forced : _network.IsUp;
 
     public void OpenAddress(Uri address)
     {

@@ -40,6 +40,9 @@ sealed unsafe class GameLoop(DesktopHost host, GameWindow window, GlSurface surf
         (Display.Size, Display.Dpi) = (window.PixelSize, window.DotsPerInch);
         for (; ticks > 0 && !host.ShouldQuit; ticks--)
             Runtime.Tick();
+        // The autosave counts ticks, which take too long on a machine that cannot keep the pace.
+        if (_pacer.IsFallingBehind)
+            Preferences.Flush();
         Renderer.Draw(surface.BeginFrame(Display.Size, Display.Quality.SoftEdges));
         surface.EndFrame();
         window.Present();

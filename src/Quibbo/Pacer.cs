@@ -14,6 +14,9 @@ sealed class Pacer
 
     public TimeSpan UntilNextTick => TimeSpan.FromSeconds(Math.Max(0, 1 - _owed) / Clock.TicksPerSecond);
 
+    /// <summary>Whether the last frame took more time than its ticks could make up for.</summary>
+    public bool IsFallingBehind => _last == MostTicksPerFrame;
+
     /// <summary>How many ticks to run now that this much more time has passed.</summary>
     public int Advance(TimeSpan elapsed)
     {

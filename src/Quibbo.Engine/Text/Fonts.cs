@@ -22,13 +22,24 @@ public static class Fonts
 
     static Glyph Find(char character)
     {
-        if (char.IsWhiteSpace(character))
-            character = ' ';
+        // Some cultures put direction marks into their numbers.
+        if (character is '\u061c' or '\u200e' or '\u200f')
+            return GlyphOf(' ') with { Advance = 0 };
+        character = LookAlike(character);
         foreach (var face in _faces)
             if (face.GlyphOf(character) is { Id: not 0 } glyph)
                 return glyph;
         return _faces[0].GlyphOf(character);
     }
+
+    /// <summary>The fonts lack the special blanks, and the separators of numbers in the Arabic and Adlam scripts.</summary>
+    static char LookAlike(char character) =>
+        character switch
+        {
+            '\u066b' => '.',
+            '\u066c' or '\u2e41' => ',',
+            _ => char.IsWhiteSpace(character) ? ' ' : character,
+        };
 
     /// <summary>One character's shape in one font; the advance is in font sizes.</summary>
     internal readonly record struct Glyph(Face Face, ushort Id, float Advance);

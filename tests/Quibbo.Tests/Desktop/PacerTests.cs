@@ -29,6 +29,8 @@ public sealed class PacerTests
     {
         var pacer = new Pacer();
         Assert.Equal(5, pacer.Advance(TimeSpan.FromSeconds(3)));
+        Assert.True(pacer.IsFallingBehind);
         Assert.Equal(1, pacer.Advance(TimeSpan.FromSeconds(0.017)));
+        Assert.False(pacer.IsFallingBehind);
     }
 }

@@ -1,4 +1,4 @@
-using System.Net.NetworkInformation;
+using Quibbo.Desktop;
 using SkiaSharp;
 using static Quibbo.Tests.Clicking;
 
@@ -9,8 +9,6 @@ public sealed class VideoWindowTests : GameTest
     [WindowFact]
     public void A_video_closed_early_is_cancelled_and_the_next_one_pays()
     {
-        Assert.True(NetworkInterface.GetIsNetworkAvailable(), "Videos are offered only on a machine with a network.");
-
         // The same steps without a window tell where the buttons are.
         LoadScene("Kit/Videos");
         var watch = PlaceAndClick("Watch");
@@ -18,6 +16,7 @@ public sealed class VideoWindowTests : GameTest
         var ok = PlaceAndClick("OK");
 
         using var data = new TempFolder();
+        File.WriteAllText(data[SettingsFile.Name], """{ "online": true }""");
         using var game = new RunningGame(data.Path, "--scene", "Kit/Videos");
         var page = Corner(game.Screenshot());
 
@@ -25,14 +24,7 @@ public sealed class VideoWindowTests : GameTest
         game.UntilPicture(picture => Corner(picture) != page, "the intermission");
         game.Click(close);
         game.UntilPicture(picture => Corner(picture).Blue < 130, "the message over the dimmed page");
-        game.Until(
-            () =>
-            {
-                game.Click(ok);
-                return Corner(game.Screenshot()) == page;
-            },
-            "the page after the message"
-        );
+        game.ClickUntil(ok, () => Corner(game.Screenshot()) == page, "the page after the message");
 
         game.Click(watch);
         game.UntilPicture(picture => Corner(picture) != page, "the second intermission");

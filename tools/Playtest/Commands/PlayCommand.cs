@@ -10,7 +10,8 @@ sealed class PlayCommand : ICommand
     public string Usage =>
         $"[--bot {PlayOptions.Names<Bot>()}] [--mode {PlayOptions.Names<PlayMode>()}] [--minutes N] [--seed S]\n"
         + "      [--world N] [--attack N] [--defence N] [--punch N] [--enemy-level N] [--segment NAME]\n"
-        + "      [--controls swipe|tap] [--revive] [--table] [--shots DIR] [--every SECONDS] [--size WxH]";
+        + "      [--controls swipe|tap] [--revive] [--table] [--census MINUTES]\n"
+        + "      [--shots DIR] [--every SECONDS] [--size WxH]";
 
     public int Run(string[] arguments)
     {
@@ -23,6 +24,11 @@ sealed class PlayCommand : ICommand
             Console.WriteLine(summary);
         if (options.Table)
             Console.WriteLine(options.Bot.Table(game));
+        if (game.Censuses is [_, ..] counts)
+            Console.WriteLine(Census.Table(counts));
+        if (game.Censuses is [.., _, _, _, _])
+            foreach (var growing in Census.Growing(game.Censuses[^4..]).Take(20))
+                Console.WriteLine($"Still growing: {growing}");
         Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
         return report is { Errors: 0, Stalls: 0 } ? 0 : 1;
     }

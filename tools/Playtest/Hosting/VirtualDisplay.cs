@@ -38,10 +38,13 @@ sealed class VirtualDisplay : IDisposable
 
     public string Name { get; }
 
+    /// <summary>Starts xdotool without waiting for it.</summary>
+    public ChildProcess Begin(string command) => new("xdotool", command.Split(' '), ("DISPLAY", Name));
+
     /// <summary>Runs xdotool and returns the lines it printed.</summary>
     public string[] Do(string command)
     {
-        using var tool = new ChildProcess("xdotool", command.Split(' '), ("DISPLAY", Name));
+        using var tool = Begin(command);
         tool.Finish();
         return [.. tool.Output];
     }

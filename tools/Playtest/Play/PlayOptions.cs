@@ -29,6 +29,9 @@ sealed class PlayOptions
     public bool Revive { get; private set; }
     public bool Table { get; private set; }
 
+    /// <summary>Minutes between two counts of what the game holds on to.</summary>
+    public float? CensusEvery { get; private set; }
+
     /// <summary>The folder for a picture every so many seconds.</summary>
     public string? Shots { get; private set; }
     public float Every { get; private set; } = 5;
@@ -66,6 +69,7 @@ sealed class PlayOptions
             "--controls" => Controls = line.Text(),
             "--revive" => Revive = true,
             "--table" => Table = true,
+            "--census" => CensusEvery = line.Number(0.1f, 10_000),
             "--shots" => Shots = line.Text(),
             "--every" => Every = line.Number(Clock.TickLength, 3600),
             "--size" => Size = line.Size(),

@@ -20,17 +20,18 @@ sealed record PlayReport(
     string StateHash
 );
 
-/// <summary>One sitting at the game, from a fresh save. All its ticks go through here, so that they are watched.</summary>
-sealed class Playthrough(PlayOptions options)
+/// <summary>One sitting at the game, from a fresh save or the given host's. All its ticks go through here, so that they are watched.</summary>
+sealed class Playthrough(PlayOptions options, HeadlessHost? host = null)
 {
     const float StallTime = 60,
         LongestFight = 150;
 
-    readonly HeadlessHost _host = new() { Seed = options.Seed };
+    readonly HeadlessHost _host = host ?? new() { Seed = options.Seed };
     readonly Stopwatch _stopwatch = new();
     readonly List<string> _complaints = [];
     int _ticks;
     int _stalls;
+    int _modeEntered;
     int _peakObjects;
     ulong _hash = 14695981039346656037;
 
@@ -42,16 +43,23 @@ sealed class Playthrough(PlayOptions options)
     /// <summary>The bot's own dice, which leave the game's alone.</summary>
     public Random Dice { get; } = new(options.Seed);
 
+    /// <summary>Taken as a scene begins, so that they compare.</summary>
+    public List<Census> Censuses { get; } = [];
+
     public IEnumerable<string> Troubles => _host.Errors.Concat(_complaints);
 
     /// <summary>Tells how long each tick took, without the bot's thinking.</summary>
     public event Action<TimeSpan>? Ticked;
+
+    bool IsCensusDue =>
+        Clock.RealTime >= (Censuses.Count + 1) * options.CensusEvery * 60 && Clock.Frame == _modeEntered;
 
     public PlayReport Play()
     {
         GameContent.Start(_host);
         Display.Size = options.Size;
         Scene.Loaded += _ => Tally.WatchScene();
+        Scene.Loaded += name => _modeEntered = name == Mode.SceneName ? Clock.Frame : _modeEntered;
         PrepareSave();
         Mode.Prepare(this);
         Scene.Load(options.Bot.FirstScene(Mode));
@@ -85,6 +93,8 @@ sealed class Playthrough(PlayOptions options)
         Ticked?.Invoke(Stopwatch.GetElapsedTime(before));
         if (++_ticks % Clock.TicksPerSecond == 0)
             TakeStock();
+        if (IsCensusDue)
+            TakeCensus();
         if (options.Shots is { } folder && _ticks % Maths.Round(options.Every * Clock.TicksPerSecond) == 0)
             Photograph(folder);
     }
@@ -102,10 +112,17 @@ sealed class Playthrough(PlayOptions options)
                 ControlTypes.Choices.GetControlTypeById(id)
                     ?? throw new UsageException("The controls are swipe and tap.")
             );
-        Upgrades.PowerPunch.Available |= options.Punch is not null;
-        Upgrades.PowerPunch.CurrStep = options.Punch ?? 0;
-        Upgrades.Attack.CurrStep = options.Attack;
-        Upgrades.Defence.CurrStep = options.Defence;
+        if (options.Punch is not null)
+            Upgrades.PowerPunch.Available = true;
+        Raise(Upgrades.PowerPunch, options.Punch ?? 0);
+        Raise(Upgrades.Attack, options.Attack);
+        Raise(Upgrades.Defence, options.Defence);
+
+        static void Raise(UpgradeIntEndless upgrade, int steps)
+        {
+            if (steps > 0)
+                upgrade.CurrStep = steps;
+        }
     }
 
     void RescueIfStuck()
@@ -140,6 +157,13 @@ sealed class Playthrough(PlayOptions options)
         Mix(Counters.Coins.Amount);
 
         void Mix(float value) => _hash = (_hash ^ BitConverter.SingleToUInt32Bits(value)) * 1099511628211;
+    }
+
+    void TakeCensus()
+    {
+        _stopwatch.Stop();
+        Censuses.Add(Census.Take());
+        _stopwatch.Start();
     }
 
     void Photograph(string folder)

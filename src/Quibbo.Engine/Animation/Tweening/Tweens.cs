@@ -7,6 +7,8 @@ public static class Tweens
 {
     static readonly Global<List<Tween>> _running = new(() => []);
 
+    internal static int Count => _running.Value.Count;
+
     public static Tween To(object? target, Func<float> get, Action<float> set, float end, float seconds) =>
         To(target, get, set, end, seconds, float.Lerp);
 

@@ -50,7 +50,7 @@ public static class CryptoPrefs
 
     internal static string GetHash(string key) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(key)));
 
-    static string Encrypt(string rawString)
+    internal static string Encrypt(string rawString)
     {
         using var cipher = CreateCipher();
         return Convert.ToBase64String(cipher.EncryptCbc(Encoding.UTF8.GetBytes(rawString), IV, PaddingMode.Zeros));

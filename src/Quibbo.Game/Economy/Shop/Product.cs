@@ -20,6 +20,7 @@ public abstract class Product : DataAsset
     {
         if ((!giveForFree && !CanDeliver()) || purchaseInfo?.Buy(giveForFree) == false)
             return false;
+        Logger.Info($"Bought {Name}");
         Bought?.Invoke();
         Deliver();
         return true;

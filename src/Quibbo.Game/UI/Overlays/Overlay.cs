@@ -38,6 +38,7 @@ public class Overlay : Behaviour, ITrack
 
     public virtual void Open()
     {
+        Logger.Info($"Opening {Owner.Name}");
         if (_isOpen)
             return;
 

@@ -34,6 +34,11 @@ abstract class Bot : INamed
     static void PressOn(Playthrough game)
     {
         game.Wait(ReadingTime);
+        PressTheWayOn(game);
+    }
+
+    protected static void PressTheWayOn(Playthrough game)
+    {
         var best = Screens.Buttons().GroupBy(button => game.Mode.Appeal(button, game)).MaxBy(group => group.Key);
         if (best is { Key: >= 0 } && Screens.PixelOf(best.ElementAt(game.Dice.Next(best.Count()))) is { } pixel)
             game.Tap(pixel);

@@ -9,7 +9,8 @@ static class Screens
     /// <summary>Names the scene, its UI states and whatever lies over it.</summary>
     public static string Describe()
     {
-        var states = Enum.GetValues<StateController.UIState>().Where(state => StateController.script?.IsState(state) == true);
+        var states = Enum.GetValues<StateController.UIState>()
+            .Where(state => StateController.script?.IsState(state) == true);
         var covers = Scene
             .FindAll<Behaviour>()
             .Where(it => it.IsRunning && it is Overlay or PopResurrection or Intermission)
@@ -20,6 +21,8 @@ static class Screens
     /// <summary>The buttons that a finger can reach.</summary>
     public static List<UIButton> Buttons() =>
         Scene.FindAll<UIButton>().FindAll(button => button.IsRunning && PixelOf(button) is not null);
+
+    public static UIButton? Named(string name) => Buttons().Find(button => button.Owner.Name == name);
 
     /// <summary>The middle of a button, unless that is covered or off the screen.</summary>
     public static Vector2? PixelOf(UIButton button)

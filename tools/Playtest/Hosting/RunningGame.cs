@@ -1,18 +1,28 @@
 using SkiaSharp;
 
-namespace Quibbo.Tests;
+namespace Quibbo.Playtest;
 
 /// <summary>
-/// The real program in a window on a display of its own. Places are shares of the window from its lower left corner.
+/// The real program in a window on a virtual display. Places are shares of the window from its lower left corner.
 /// </summary>
 sealed class RunningGame : IDisposable
 {
-    readonly VirtualDisplay _display = new();
+    readonly VirtualDisplay _display;
+    readonly bool _ownsDisplay;
     readonly string _window = "";
 
     public RunningGame(string dataFolder, params string[] arguments)
+        : this(null, [], dataFolder, arguments) { }
+
+    public RunningGame(
+        VirtualDisplay? shared,
+        (string, string?)[] environment,
+        string dataFolder,
+        params string[] arguments
+    )
     {
-        Process = Launch(_display.Name, ["--data-dir", dataFolder, .. arguments]);
+        (_display, _ownsDisplay) = (shared ?? new(), shared is null);
+        Process = Launch(_display.Name, environment, ["--data-dir", dataFolder, .. arguments]);
         try
         {
             string[] found = [];
@@ -35,21 +45,41 @@ sealed class RunningGame : IDisposable
         _display.Do($"getwindowgeometry --shell {_window}").Select(line => int.Parse(line.Split('=')[1])).ToArray()
             is [_, var x, var y, var width, var height, ..]
             ? SKRectI.Create(x, y, width, height)
-            : throw new InvalidOperationException($"The window is gone.\n{string.Join('\n', Process.Errors)}");
+            : throw Failure("The window is gone.");
 
     /// <summary>Starts the program on the named display, or on none, without waiting for a window.</summary>
-    public static ChildProcess Launch(string? display, params string[] arguments) =>
+    public static ChildProcess Launch(string? display, params string[] arguments) => Launch(display, [], arguments);
+
+    static ChildProcess Launch(string? display, (string, string?)[] environment, string[] arguments) =>
         ChildProcess.Dotnet(
             "Quibbo.dll",
             arguments,
-            ("DISPLAY", display),
-            ("WAYLAND_DISPLAY", null),
-            ("XDG_RUNTIME_DIR", Path.GetTempPath()),
-            ("SDL_AUDIO_DRIVER", "dummy"),
-            ("SDL_VIDEO_X11_SCALING_FACTOR", "1")
+            [
+                ("DISPLAY", display),
+                ("WAYLAND_DISPLAY", null),
+                ("XDG_RUNTIME_DIR", Path.GetTempPath()),
+                ("SDL_AUDIO_DRIVER", "dummy"),
+                ("SDL_VIDEO_X11_SCALING_FACTOR", "1"),
+                .. environment,
+            ]
         );
 
     public void Click(Vector2 place) => _display.Do($"{MoveTo(place)} click 1");
+
+    /// <summary>For a button that may not take clicks yet.</summary>
+    public void ClickUntil(Vector2 place, Func<bool> condition, string what) =>
+        Until(
+            () =>
+            {
+                Click(place);
+                return condition();
+            },
+            what
+        );
+
+    /// <summary>Clicks twenty times a second until the result is disposed.</summary>
+    public IDisposable KeepClicking(Vector2 place) =>
+        _display.Begin($"{MoveTo(place)} click --repeat 100000 --delay 50 1");
 
     public void Drag(Vector2 from, Vector2 to) => _display.Do($"{MoveTo(from)} mousedown 1 {MoveTo(to)} mouseup 1");
 
@@ -96,10 +126,8 @@ sealed class RunningGame : IDisposable
         Patience.Until(
             () =>
             {
-                Assert.False(
-                    Process.HasExited,
-                    $"The program ended before {what}.\n{string.Join('\n', Process.Errors)}"
-                );
+                if (Process.HasExited)
+                    throw Failure($"The program ended before {what}.");
                 Thread.Sleep(50);
                 return condition();
             },
@@ -110,16 +138,18 @@ sealed class RunningGame : IDisposable
     public void Quit()
     {
         _display.AskToClose(nint.Parse(_window));
-        int code = Process.Finish();
-        Assert.Empty(Process.Errors);
-        Assert.Equal(0, code);
+        if (Process.Finish() is var code && (code != 0 || !Process.Errors.IsEmpty))
+            throw Failure($"The program quit with code {code}.");
     }
 
     public void Dispose()
     {
         Process.Dispose();
-        _display.Dispose();
+        if (_ownsDisplay)
+            _display.Dispose();
     }
+
+    InvalidOperationException Failure(string what) => new($"{what}\n{string.Join('\n', Process.Errors)}");
 
     string MoveTo(Vector2 place)
     {
