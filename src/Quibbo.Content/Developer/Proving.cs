@@ -8,7 +8,15 @@ static class Proving
     static OmbrelsTrail Trail =>
         Catalog.Template<OmbrelsTrail>(
             "PatternTrail",
-            trail => trail.With(trail._line = new LineView { Width = 0.2f, WidthAlong = Curve.Between(1, 0.2f), Color = Palette.Teal })
+            trail =>
+                trail.With(
+                    trail._line = new LineView
+                    {
+                        Width = 0.2f,
+                        WidthAlong = Curve.Between(1, 0.2f),
+                        Color = Palette.Teal,
+                    }
+                )
         );
 
     static RigidBody Arrow =>
@@ -17,12 +25,17 @@ static class Proving
             arrow =>
                 arrow
                     .Set(body => (body.Mass, body.Continuous) = (0.4f, true))
-                    .With(new BoxCollider { Size = new(1.9f, 0.2f) }, new DestroyAfterTime { time = 6 }, Picture("Props/arrow"))
+                    .With(
+                        new BoxCollider { Size = new(1.9f, 0.2f) },
+                        new DestroyAfterTime { time = 6 },
+                        Picture("Props/arrow")
+                    )
         );
 
     [Scene("Trails")]
     static void Trails(SceneObject scene) =>
-        Frame(scene, Palette.Plum, 15, "1,800 trails, moved once").With(new PatternTest { _patternPrefab = Trail }.On("Pattern"));
+        Frame(scene, Palette.Plum, 15, "1,800 trails, moved once")
+            .With(new PatternTest { _patternPrefab = Trail }.On("Pattern"));
 
     [Scene("Movement")]
     static void Movement(SceneObject scene)
@@ -37,16 +50,26 @@ static class Proving
     [Scene("Bow")]
     static void Archery(SceneObject scene) =>
         Frame(scene, Sky, 10, "Aim with the mouse, hold to draw, let go to shoot")
-            .With(Basin(), new Bow { _arrow = Arrow }.On("Bow").With(Picture("Props/bow")).At(-7, -2))
+            .With(
+                Basin(),
+                new Bow { _arrow = Arrow }
+                    .On("Bow")
+                    .With(Picture("Props/bow"))
+                    .At(-7, -2)
+            )
             .With(Enumerable.Range(0, 3).Select(level => Target().At(6, -4 + 2.4f * level)));
 
     static RigidBody Target() =>
-        new RigidBody { Mass = 0.3f }.On("Target").With(new BoxCollider { Size = Art.Named("Props/crate").Size * 0.92f }, Picture("Props/crate"));
+        new RigidBody { Mass = 0.3f }
+            .On("Target")
+            .With(new BoxCollider { Size = Art.Named("Props/crate").Size * 0.92f }, Picture("Props/crate"));
 
     static SceneObject Frame(SceneObject scene, Color background, float size, string help) =>
         scene.With(
             Pausing.Manager(),
-            new Camera { Background = background, Size = size }.On("Camera").Tagged(Camera.MainTag),
+            new Camera { Background = background, Size = size }
+                .On("Camera")
+                .Tagged(Camera.MainTag),
             Kit.Screen("Help").With(Kit.Title(size: 36).Saying(help).AlongTop(60, inset: 8))
         );
 
@@ -54,9 +77,20 @@ static class Proving
     static PathTerrain Basin() =>
         new PathTerrain
         {
-            Points = [new(-30, 4), new(-12, 4), new(-11.5f, -5), new(11.5f, -5), new(12, 4), new(30, 4), new(30, -16), new(-30, -16)],
+            Points =
+            [
+                new(-30, 4),
+                new(-12, 4),
+                new(-11.5f, -5),
+                new(11.5f, -5),
+                new(12, 4),
+                new(30, 4),
+                new(30, -16),
+                new(-30, -16),
+            ],
             Rounding = 0.7f,
         }.On("Ground");
 
-    static SpriteView Picture(string path) => new() { Sprite = Art.Named(path), SortingLayer = SortingLayer.Characters };
+    static SpriteView Picture(string path) =>
+        new() { Sprite = Art.Named(path), SortingLayer = SortingLayer.Characters };
 }

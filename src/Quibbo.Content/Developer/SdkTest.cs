@@ -22,13 +22,19 @@ static class SdkTest
             .With(
                 new GameSetting { appChannelType = channel }.On(nameof(GameSetting)),
                 new FirstIn().On(nameof(FirstIn)),
-                new Camera { Background = Proving.Sky }.On("Camera").Tagged(Camera.MainTag),
+                new Camera { Background = Proving.Sky }
+                    .On("Camera")
+                    .Tagged(Camera.MainTag),
                 Kit.Screen("SdkTest")
                     .With(
                         Kit.Title().Saying(title).Aligned(Anchor.Left).Wide(600).Anchored(Anchor.TopLeft, 48, -36),
-                        Kit.Row().Fitted().Anchored(Anchor.TopRight, -44, -28).With(
-                            new BtnPage { number = 0 }.Labelled("Bridge", Looks.Violet),
-                            new BtnPage { number = 1 }.Labelled("Canvases", Looks.Violet)),
+                        Kit.Row()
+                            .Fitted()
+                            .Anchored(Anchor.TopRight, -44, -28)
+                            .With(
+                                new BtnPage { number = 0 }.Labelled("Bridge", Looks.Violet),
+                                new BtnPage { number = 1 }.Labelled("Canvases", Looks.Violet)
+                            ),
                         Panels().With(new Page { number = 0 }),
                         Canvases().With(new Page { number = 1 })
                     )
@@ -40,26 +46,58 @@ static class SdkTest
         var menu = new MenuPanel();
         (string Name, TestPanel Panel)[] panels =
         [
-            Panel<LoginPanel>(menu, "Login", it => [("Log in", it.Login), ("Log out", it.LogOut), ("Switch account", it.SwitchAccount)]),
-            Panel<AdsPanel>(menu, "Ads", it =>
-            [
-                ("Banner", it.ShowBanner), ("Big native", it.ShowBigNative), ("Float icon", it.ShowFloatIcon),
-                ("Hide banner", it.HideBanner), ("Hide native", it.HideBigNative), ("Hide icon", it.HideFloatIcon),
-                ("Interstitial", it.ShowInters), ("Video", it.ShowReward), ("Hidden video", it.ShowHiddenVideo),
-                ("Splash", it.ShowSplash),
-            ]),
+            Panel<LoginPanel>(
+                menu,
+                "Login",
+                it => [("Log in", it.Login), ("Log out", it.LogOut), ("Switch account", it.SwitchAccount)]
+            ),
+            Panel<AdsPanel>(
+                menu,
+                "Ads",
+                it =>
+                    [
+                        ("Banner", it.ShowBanner),
+                        ("Big native", it.ShowBigNative),
+                        ("Float icon", it.ShowFloatIcon),
+                        ("Hide banner", it.HideBanner),
+                        ("Hide native", it.HideBigNative),
+                        ("Hide icon", it.HideFloatIcon),
+                        ("Interstitial", it.ShowInters),
+                        ("Video", it.ShowReward),
+                        ("Hidden video", it.ShowHiddenVideo),
+                        ("Splash", it.ShowSplash),
+                    ]
+            ),
             Panel<TestPanel>(menu, "Pay", _ => [], "The bridge has no payment operations."),
-            Panel<IOSPanel>(menu, "iOS", it => [("Achievements", it.ShowAchievements), ("Set progress", it.SetProgress)]),
-            Panel<OtherPanel>(menu, "Other", it =>
-            [
-                ("Resources", it.QueryResources), ("Blocked words", it.QueryBlockedWords), ("Channel", it.QueryChannel),
-                ("Save archive", it.SaveArchive), ("Load archive", it.LoadArchive), ("Clear archive", it.ClearArchive),
-                ("Centre push", it.CentrePush), ("Select push", it.SelectPush), ("Hide push", it.HidePush),
-                ("Event", it.SendEvent), ("Event + values", it.SendEventWithValues),
-            ]),
+            Panel<IOSPanel>(
+                menu,
+                "iOS",
+                it => [("Achievements", it.ShowAchievements), ("Set progress", it.SetProgress)]
+            ),
+            Panel<OtherPanel>(
+                menu,
+                "Other",
+                it =>
+                    [
+                        ("Resources", it.QueryResources),
+                        ("Blocked words", it.QueryBlockedWords),
+                        ("Channel", it.QueryChannel),
+                        ("Save archive", it.SaveArchive),
+                        ("Load archive", it.LoadArchive),
+                        ("Clear archive", it.ClearArchive),
+                        ("Centre push", it.CentrePush),
+                        ("Select push", it.SelectPush),
+                        ("Hide push", it.HidePush),
+                        ("Event", it.SendEvent),
+                        ("Event + values", it.SendEventWithValues),
+                    ]
+            ),
         ];
         var choices = panels.Select(choice => Button(choice.Name, () => menu.Open(choice.Panel)));
-        return Kit.Group("Panels").Stretched().With(Board("Test panels", choices).With(menu)).With(panels.Select(choice => choice.Panel));
+        return Kit.Group("Panels")
+            .Stretched()
+            .With(Board("Test panels", choices).With(menu))
+            .With(panels.Select(choice => choice.Panel));
     }
 
     /// <summary>Opens each canvas directly, also the two that no operation of the bridge leads to.</summary>
@@ -81,11 +119,20 @@ static class SdkTest
         );
     }
 
-    static (string, TestPanel) Panel<T>(MenuPanel menu, string title, Func<T, (string Name, Action Call)[]> calls, string hint = "Each request is written to the log.")
+    static (string, TestPanel) Panel<T>(
+        MenuPanel menu,
+        string title,
+        Func<T, (string Name, Action Call)[]> calls,
+        string hint = "Answers appear here."
+    )
         where T : TestPanel, new()
     {
         var panel = new T { menu = menu, answer = Kit.Text().Saying(hint).Stretched(20, 6, 20, 6) };
-        Board(title, [.. calls(panel).Select(it => Button(it.Name, it.Call)), Button("Back", panel.Back, Looks.Coral)], footer: 100)
+        Board(
+                title,
+                [.. calls(panel).Select(it => Button(it.Name, it.Call)), Button("Back", panel.Back, Looks.Coral)],
+                footer: 100
+            )
             .With(panel, Kit.Well().AlongBottom(76, 48, 50).With(panel.answer))
             .Inactive();
         return (title, panel);
@@ -98,8 +145,14 @@ static class SdkTest
         var rows = (cells.Count + Columns - 1) / Columns;
         var board = Kit.Dialog(null, 1160, 130 + rows * 120 + footer, out var label).Named($"{title} panel").At(0, -20);
         label.Text = title;
-        return board.With(Kit.Grid(ButtonWidth, 100, columns: Columns).Aligned(Anchor.Top).Stretched(40, 96, 40, 40 + footer).With(cells));
+        return board.With(
+            Kit.Grid(ButtonWidth, 100, columns: Columns)
+                .Aligned(Anchor.Top)
+                .Stretched(40, 96, 40, 40 + footer)
+                .With(cells)
+        );
     }
 
-    static UIButton Button(string name, Action call, ButtonLook? look = null) => Buttons.Calling(call).Labelled(name, look, ButtonWidth);
+    static UIButton Button(string name, Action call, ButtonLook? look = null) =>
+        Buttons.Calling(call).Labelled(name, look, ButtonWidth);
 }

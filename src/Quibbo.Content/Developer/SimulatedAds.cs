@@ -7,7 +7,8 @@ static class SimulatedAds
 {
     const int Order = Popups.VideoOrder;
 
-    public static IEnumerable<SimulatedAd> All() => [Banner(), BigNative(), Icon(), Interstitial(), Video(), Settings()];
+    public static IEnumerable<SimulatedAd> All() =>
+        [Banner(), BigNative(), Icon(), Interstitial(), Video(), Settings()];
 
     static UiCanvas_Banner Banner() =>
         Ad<UiCanvas_Banner>(
@@ -18,9 +19,12 @@ static class SimulatedAds
 
     static UiCanvas_BigNative BigNative() =>
         Ad<UiCanvas_BigNative>(
-            Kit.Card(Palette.Teal, 420, 320)
+            Kit.Card(Palette.Teal, 310, 320)
                 .Anchored(Anchor.BottomLeft, 24, 160)
-                .With(Kit.Icon(Icons.Chest, 190).At(0, 40), Kit.Title(size: 40).Saying("Simulated native ad").AlongBottom(60, 30, 20))
+                .With(
+                    Kit.Icon(Icons.Chest, 190).At(0, 40),
+                    Kit.Title(size: 40).Saying("Native ad").AlongBottom(60, 30, 20)
+                )
         );
 
     static UiCanvas_Icon Icon()
@@ -29,28 +33,41 @@ static class SimulatedAds
         return Ad<UiCanvas_Icon>(icon).Set(ad => ad.icon = icon.Owner.Box);
     }
 
-    static UiCanvas_Inters Interstitial() => Ad<UiCanvas_Inters>(Poster("Interstitial", Icons.Star, "A simulated ad stands here."), dims: true);
+    static UiCanvas_Inters Interstitial() =>
+        Ad<UiCanvas_Inters>(Poster("Interstitial", Icons.Star, "A simulated ad stands here."), dims: true);
 
-    static UiCanvas_RewardVideo Video() => Ad<UiCanvas_RewardVideo>(Poster("Rewarded video", Icons.Video, "Close it to be rewarded."), dims: true);
+    static UiCanvas_RewardVideo Video() =>
+        Ad<UiCanvas_RewardVideo>(Poster("Rewarded video", Icons.Video, "Close it to be rewarded."), dims: true);
 
     static UiCanvas_Setting Settings()
     {
-        static RowLayout Option<T>(string name, T options) where T : Component =>
+        static RowLayout Option<T>(string name, T options)
+            where T : Component =>
             Kit.Row(24).Fitted().With(Kit.Text(size: 42).Saying(name).Aligned(Anchor.Left).Wide(250), options);
 
         static ButtonSwitch Switch(string first, string second) =>
             new IdleSwitch().Offering(440, first, second).Set(it => it._saveActiveIndex = false);
 
-        var options = Kit.Column(30).Fitted().At(0, -20).With(
-            Option("Sound", Switch("Settings/On", "Settings/Off")),
-            Option("Orientation", Switch("Developer/Wide", "Developer/Tall")));
+        var options = Kit.Column(30)
+            .Fitted()
+            .At(0, -20)
+            .With(
+                Option("Sound", Switch("Settings/On", "Settings/Off")),
+                Option("Orientation", Switch("Developer/Wide", "Developer/Tall"))
+            );
         return Ad<UiCanvas_Setting>(Dialog("Platform settings", 420).With(options), dims: true);
     }
 
     static Image Poster(string title, Sprite picture, string line) =>
-        Dialog(title, 640).With(Kit.Rays(420).At(0, 30), Kit.Icon(picture, 260).At(0, 30), Kit.Text(size: 44).Saying(line).AlongBottom(60, 60, 40));
+        Dialog(title, 640)
+            .With(
+                Kit.Rays(420).At(0, 30),
+                Kit.Icon(picture, 260).At(0, 30),
+                Kit.Text(size: 44).Saying(line).AlongBottom(60, 60, 40)
+            );
 
-    static Image Dialog(string title, float height) => Kit.Dialog(null, 900, height, out var label).At(0, -24).Set(_ => label.Text = title);
+    static Image Dialog(string title, float height) =>
+        Kit.Dialog(null, 900, height, out var label).At(0, -24).Set(_ => label.Text = title);
 
     static T Ad<T>(Image picture, bool dims = false)
         where T : SimulatedAd, new() =>
@@ -60,7 +77,9 @@ static class SimulatedAds
                 new Canvas { SortingOrder = dims ? Order + 1 : Order },
                 new CanvasGroup { Alpha = 0 },
                 dims ? Kit.Dim() : null,
-                Kit.Group("Panel").Stretched().With(picture.Named("AD").With(Exhibits.Idle().Wearing(Kit.CloseButton()).Named("Close")))
+                Kit.Group("Panel")
+                    .Stretched()
+                    .With(picture.Named("AD").With(Exhibits.Idle().Wearing(Kit.CloseButton()).Named("Close")))
             );
 
     sealed class IdleSwitch : ButtonSwitch;

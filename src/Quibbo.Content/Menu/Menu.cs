@@ -54,6 +54,7 @@ public static partial class Menu
             RewardScreens.LevelUp.When(RewardScreens.LevelUpIsDue()),
             RewardScreens.MissionComplete.When(new ConditionMissionComplete()),
             RewardScreens.NewCharacter.When(new ConditionNewCharacter { collection = Skins.All }),
+            RewardScreens.Referral.When(new ConditionMegaCoolReferral()),
             Dialogs.PowerPunch.When(new ConditionPowerMoveHelp { upgrade = Upgrades.PowerPunch }),
             UpgradeScreen.Overlay.When(
                 new ConditionOnlyShowOnce(),

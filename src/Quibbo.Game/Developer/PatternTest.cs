@@ -23,7 +23,9 @@ public sealed class PatternTest : Behaviour
     {
         for (var i = 0; i < _xAmount; i++)
         for (var j = 0; j < _yAmount; j++)
-            _allTrail.Add(_patternPrefab.Copy(new Vector2(_spaceX * (i - _xAmount / 2f), _spaceY * (j - _yAmount / 2f))));
+            _allTrail.Add(
+                _patternPrefab.Copy(new Vector2(_spaceX * (i - _xAmount / 2f), _spaceY * (j - _yAmount / 2f)))
+            );
         yield return Wait.Seconds(0.2f);
         MoveAll(Vector2.UnitY);
     }

@@ -12,7 +12,8 @@ public sealed class CloudArchiveData
 
     /// <summary>Null for text that is no such document.</summary>
     public static CloudArchiveData? Read(string json) =>
-        JuxJson.FromJsonOrNull<CloudArchiveData>(json) is { Items: { } items } document && items.TrueForAll(item => item?.key is not null)
+        JuxJson.FromJsonOrNull<CloudArchiveData>(json) is { Items: { } items } document
+        && items.TrueForAll(item => item?.key is not null)
             ? document
             : null;
 

@@ -23,11 +23,21 @@ public sealed partial class JuxSDKCloudArchive : Behaviour
     string LocalKey => $"{PLAYER_PREF_CLOUD_ARCHIVE_KEY_CACHE_PREFIX}_{_userId}";
 
     public static JuxSDKCloudArchive CreateInstance(bool neverDestroy) =>
-        neverDestroy ? Kept.Spawn<JuxSDKCloudArchive>(nameof(JuxSDKCloudArchive)) : Scene.Spawn<JuxSDKCloudArchive>(nameof(JuxSDKCloudArchive));
+        neverDestroy
+            ? Kept.Spawn<JuxSDKCloudArchive>(nameof(JuxSDKCloudArchive))
+            : Scene.Spawn<JuxSDKCloudArchive>(nameof(JuxSDKCloudArchive));
 
     /// <param name="timeStamp">The server's time, in milliseconds.</param>
     /// <param name="serviceArchiveVersion">The write time of the server's document.</param>
-    public void Initialize(string userId, long timeStamp, long serviceArchiveVersion, ApiGetDelegate apiGet, ApiPostDelegate apiPost, Action? syncBegin, Action? syncEnd)
+    public void Initialize(
+        string userId,
+        long timeStamp,
+        long serviceArchiveVersion,
+        ApiGetDelegate apiGet,
+        ApiPostDelegate apiPost,
+        Action? syncBegin,
+        Action? syncEnd
+    )
     {
         (_userId, _apiGetDelegate, _apiPostDelegate) = (userId, apiGet, apiPost);
         (_syncBeginDelegate, _syncEndDelegate) = (syncBegin, syncEnd);
@@ -44,11 +54,17 @@ public sealed partial class JuxSDKCloudArchive : Behaviour
     }
 
     public void GetKeys(Action<CloudArchiveGetKeysResult>? success, Action<string>? fail) =>
-        AfterComparison(() => success?.Invoke(new([.. ArchiveData.Items.Select(item => new ArchiveKeyInfo(item.key, item.version))])));
+        AfterComparison(() =>
+            success?.Invoke(new([.. ArchiveData.Items.Select(item => new ArchiveKeyInfo(item.key, item.version))]))
+        );
 
     /// <summary>A missing item has version -1.</summary>
     public void GetData(string key, Action<CloudArchiveGetDateResult>? success, Action<string>? fail) =>
-        AfterComparison(() => success?.Invoke(ArchiveData.Find(key) is { } item ? new(key, item.version, item.content ?? "") : new(key, -1, "")));
+        AfterComparison(() =>
+            success?.Invoke(
+                ArchiveData.Find(key) is { } item ? new(key, item.version, item.content ?? "") : new(key, -1, "")
+            )
+        );
 
     public void SetData(string key, long version, string content) =>
         AfterComparison(() =>
@@ -88,12 +104,20 @@ public sealed partial class JuxSDKCloudArchive : Behaviour
         _syncBeginDelegate?.Invoke();
         var version = ArchiveData.WriteTime;
         var body = JuxJson.ToJson(new { archive = JuxJson.ToJson(ArchiveData), version });
-        _apiPostDelegate(HOST_URL + "/api/game_user/sync_game_archive", body, Confirm, error => Log($"Upload failed: {error}"));
+        _apiPostDelegate(
+            HOST_URL + "/api/game_user/sync_game_archive",
+            body,
+            Confirm,
+            error => Log($"Upload failed: {error}")
+        );
 
         // Only a confirmation clears the flag, so an upload that fails or is never answered is made again.
         void Confirm(HttpPostSuccessResult reply)
         {
-            if (reply.StateCode != 200 || JuxJson.FromJsonOrNull<SyncGameArchiveRsp>(reply.Data) is not { succeed: true })
+            if (
+                reply.StateCode != 200
+                || JuxJson.FromJsonOrNull<SyncGameArchiveRsp>(reply.Data) is not { succeed: true }
+            )
                 return;
             _modifyFlag &= ArchiveData.WriteTime != version;
             Log("触发同步成功!");

@@ -33,13 +33,21 @@ public sealed class KRNCloudArchive : Behaviour
         (_userid, _userToken, _onSyncBegin, _onSyncEnd, IsRunning) = (userid, userToken, onSyncBegin, onSyncEnd, true);
 
     public void GetArchiveKeys(Action<CloudArchiveGetKeysResult>? success, Action<string>? fail) =>
-        Api<KRNArchiveReqAllKeyData>("/user/archive/req_allkey", new { }, all => success?.Invoke(new(all?.keys ?? [])), fail);
+        Api<KRNArchiveReqAllKeyData>(
+            "/user/archive/req_allkey",
+            new { },
+            all => success?.Invoke(new(all?.keys ?? [])),
+            fail
+        );
 
     public void GetArchiveData(string key, Action<CloudArchiveGetDateResult>? success, Action<string>? fail) =>
         Api<KRNArchiveReq64KData>(
             "/user/archive/req_64k",
             new { key },
-            item => success?.Invoke(item is { version: > 0 } ? new(key, item.version, item.content ?? "") : new(key, 0, "")),
+            item =>
+                success?.Invoke(
+                    item is { version: > 0 } ? new(key, item.version, item.content ?? "") : new(key, 0, "")
+                ),
             fail
         );
 
@@ -55,8 +63,28 @@ public sealed class KRNCloudArchive : Behaviour
     /// <summary>Does nothing: this archive keeps to its own schedule.</summary>
     public void UploadSyncArchive() { }
 
-    public void Save64KWork(string key, long version, string content, bool isEnd, string workId, Action? success, Action<string>? fail) =>
-        Api<object>("/user/archive/save_64k_work", new { key, version, content, work = isEnd ? "end" : "do", work_id = workId }, _ => success?.Invoke(), fail);
+    public void Save64KWork(
+        string key,
+        long version,
+        string content,
+        bool isEnd,
+        string workId,
+        Action? success,
+        Action<string>? fail
+    ) =>
+        Api<object>(
+            "/user/archive/save_64k_work",
+            new
+            {
+                key,
+                version,
+                content,
+                work = isEnd ? "end" : "do",
+                work_id = workId,
+            },
+            _ => success?.Invoke(),
+            fail
+        );
 
     internal void OnWorkDone(string workId)
     {
@@ -100,8 +128,22 @@ public sealed class KRNCloudArchive : Behaviour
             fail?.Invoke("userUnLogin");
             return;
         }
-        var body = JuxJson.ToJson(new { user_id = _userid, user_token = _userToken, data });
-        KorvoSdk.Instance.HttpPost(SERVER_URL + url, body, Read, error => fail?.Invoke($"ajaxError {error}"), null, TimeOut);
+        var body = JuxJson.ToJson(
+            new
+            {
+                user_id = _userid,
+                user_token = _userToken,
+                data,
+            }
+        );
+        KorvoSdk.Instance.HttpPost(
+            SERVER_URL + url,
+            body,
+            Read,
+            error => fail?.Invoke($"ajaxError {error}"),
+            null,
+            TimeOut
+        );
 
         void Read(HttpPostSuccessResult reply)
         {

@@ -7,7 +7,10 @@ namespace Korvo;
 public readonly record struct CloudArchiveGetDateResult(string Key, long Version, string Content);
 
 /// <summary>An item's key and version.</summary>
-public readonly record struct ArchiveKeyInfo([property: JsonPropertyName("key")] string Key, [property: JsonPropertyName("version")] long Version);
+public readonly record struct ArchiveKeyInfo(
+    [property: JsonPropertyName("key")] string Key,
+    [property: JsonPropertyName("version")] long Version
+);
 
 /// <summary>What a cloud archive holds.</summary>
 public readonly record struct CloudArchiveGetKeysResult(ArchiveKeyInfo[] KeyVersion);

@@ -19,13 +19,15 @@ public sealed class HttpRequest : Behaviour
     public string trackLinkApi => _attributionServer + "/track/link/";
     public string trackActivateMultiApi => _attributionServer + "/track/mobile/activateMulti";
 
-    public void HttpRequestGet(string url, Action<WebRequest> callback) => Web.Get(url, Options(url, [])).Completed += callback;
+    public void HttpRequestGet(string url, Action<WebRequest> callback) =>
+        Web.Get(url, Options(url, [])).Completed += callback;
 
     public void HttpRequestPost(string url, WebForm form, Action<WebRequest> callback) =>
         Web.Post(url, form, Options(url, [])).Completed += callback;
 
     public void HttpRequestPostJson(string url, string json, Action<WebRequest> callback) =>
-        Web.Post(url, json, Options(url, new() { ["Content-Type"] = "application/json;charset=utf-8" })).Completed += callback;
+        Web.Post(url, json, Options(url, new() { ["Content-Type"] = "application/json;charset=utf-8" })).Completed +=
+            callback;
 
     /// <summary>Calls <paramref name="count"/> times, without end if that is negative; with no time, once and at once.</summary>
     public void setDelayTime(float time, int count, Action action)

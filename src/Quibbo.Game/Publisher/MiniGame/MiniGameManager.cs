@@ -14,7 +14,8 @@ public sealed class MiniGameManager : UzoSDKInterface
         AnalyticsManager.Instance.Init();
     }
 
-    public override void UmCustomEvent(string eventId, string? eventData) => AnalyticsManager.Instance.CustomEvent(eventId, eventData);
+    public override void UmCustomEvent(string eventId, string? eventData) =>
+        AnalyticsManager.Instance.CustomEvent(eventId, eventData);
 
     public override void UmRegisterEvent(string eventName) => AnalyticsManager.Instance.RegisterEvent(eventName);
 

@@ -21,7 +21,11 @@ public sealed class UzoSDKMiniManager : GlobalObject<UzoSDKMiniManager>
     public void login(string json) =>
         Http.HttpRequestPost(
             Http.loginApi,
-            new WebForm().Add("channelId", Invariant($"{channelId}")).Add("extension", json).Add("gameVersion", gameVersion).Add("sdkVersionCode", sdkVersionCode),
+            new WebForm()
+                .Add("channelId", Invariant($"{channelId}"))
+                .Add("extension", json)
+                .Add("gameVersion", gameVersion)
+                .Add("sdkVersionCode", sdkVersionCode),
             Begin(OnLogin)
         );
 
@@ -46,7 +50,11 @@ public sealed class UzoSDKMiniManager : GlobalObject<UzoSDKMiniManager>
     public void ascribeTrackLink()
     {
         if (CanTrack(nameof(ascribeTrackLink)))
-            Http.HttpRequestPost(Http.trackLinkApi, new WebForm().Add("trackParams", trackParams).Add("openId", openId), Begin());
+            Http.HttpRequestPost(
+                Http.trackLinkApi,
+                new WebForm().Add("trackParams", trackParams).Add("openId", openId),
+                Begin()
+            );
     }
 
     public void reportUserAscribeTrack()
@@ -94,7 +102,8 @@ public sealed class UzoSDKMiniManager : GlobalObject<UzoSDKMiniManager>
         }
         try
         {
-            var reply = JsonNode.Parse(request.Text) as JsonObject ?? throw new JsonException("The reply is no object.");
+            var reply =
+                JsonNode.Parse(request.Text) as JsonObject ?? throw new JsonException("The reply is no object.");
             Log($"{operation}{Rule}>result:{WithoutTokens(reply)!.ToJsonString()}");
             return Text(reply, "status") == "200" ? reply["data"] as JsonObject : null;
         }
@@ -110,11 +119,16 @@ public sealed class UzoSDKMiniManager : GlobalObject<UzoSDKMiniManager>
     static JsonNode? WithoutTokens(JsonNode? node)
     {
         const string Withheld = "(withheld)";
-        static bool IsSecret(string text) => text is "extension" || text.Contains("token", StringComparison.OrdinalIgnoreCase);
+        static bool IsSecret(string text) =>
+            text is "extension" || text.Contains("token", StringComparison.OrdinalIgnoreCase);
 
         return node switch
         {
-            JsonObject members => new JsonObject(members.Select(member => KeyValuePair.Create(member.Key, IsSecret(member.Key) ? Withheld : WithoutTokens(member.Value)))),
+            JsonObject members => new JsonObject(
+                members.Select(member =>
+                    KeyValuePair.Create(member.Key, IsSecret(member.Key) ? Withheld : WithoutTokens(member.Value))
+                )
+            ),
             not null when IsSecret(node.ToString()) => Withheld,
             _ => node?.DeepClone(),
         };

@@ -3,7 +3,18 @@ namespace UzoSDK;
 /// <summary>The kinds of ad unit of a mini-game platform. A status record numbers them differently: see <see cref="AdParams"/>.</summary>
 public enum VykAdType
 {
-    Splash, Banner, Interst, Reward, HiddenVideo, NativeBig, FloatIcon, NativeLucency, NativeBanner, NativeInterst, NativeSplash, InterstVideo,
+    Splash,
+    Banner,
+    Interst,
+    Reward,
+    HiddenVideo,
+    NativeBig,
+    FloatIcon,
+    NativeLucency,
+    NativeBanner,
+    NativeInterst,
+    NativeSplash,
+    InterstVideo,
 }
 
 /// <summary>A mini-game platform's ad manager.</summary>
@@ -72,7 +83,14 @@ public abstract class VykAdInterface
 
     public void AdCallback(string id, int adStatus, int adType)
     {
-        AdParams ad = new() { platform = "weixin", adCode = id, adSource = FormattableString.Invariant($"{adType}"), adType = adType, adStatus = adStatus };
+        AdParams ad = new()
+        {
+            platform = "weixin",
+            adCode = id,
+            adSource = FormattableString.Invariant($"{adType}"),
+            adType = adType,
+            adStatus = adStatus,
+        };
         if (ad is { adType: AdParams.AD_TYPE_BANNER, adStatus: AdParams.AD_CLOSE })
             VykControl.Instance.bannerCloseNum++;
         UzoSDKManager._uzoSDKInterface.ReportAd(ad);

@@ -89,9 +89,18 @@ public sealed partial class VykControl
         Trace(isAdSwitch, "InitAD");
         (bool IsOn, VykAdType Type)[] kinds =
         [
-            (splashSwitch, Splash), (nativeSplashSwitch, NativeSplash), (bannerSwitch, Banner), (nativeBannerSwitch, NativeBanner),
-            (intersSwitch, Interst), (intersVideoSwitch, InterstVideo), (nativeIntersSwitch, NativeInterst), (videoSwitch, Reward),
-            (videoEnableSwitch, HiddenVideo), (nativeBigSwitch, NativeBig), (floatSwitch, FloatIcon), (nativeLucencySwitch, NativeLucency),
+            (splashSwitch, Splash),
+            (nativeSplashSwitch, NativeSplash),
+            (bannerSwitch, Banner),
+            (nativeBannerSwitch, NativeBanner),
+            (intersSwitch, Interst),
+            (intersVideoSwitch, InterstVideo),
+            (nativeIntersSwitch, NativeInterst),
+            (videoSwitch, Reward),
+            (videoEnableSwitch, HiddenVideo),
+            (nativeBigSwitch, NativeBig),
+            (floatSwitch, FloatIcon),
+            (nativeLucencySwitch, NativeLucency),
         ];
         foreach (var (isOn, type) in kinds)
             Unit(type, isOn)?.Init(type);
@@ -111,7 +120,9 @@ public sealed partial class VykControl
         };
 
     static string[]? Shuffled(string? ids) =>
-        string.IsNullOrEmpty(ids) ? null : [.. ids.Split(';', StringSplitOptions.RemoveEmptyEntries).OrderBy(_ => Rng.Value)];
+        string.IsNullOrEmpty(ids)
+            ? null
+            : [.. ids.Split(';', StringSplitOptions.RemoveEmptyEntries).OrderBy(_ => Rng.Value)];
 
     void TakeIds(AdvertIdMini ids)
     {

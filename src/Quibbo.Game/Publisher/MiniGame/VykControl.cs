@@ -7,7 +7,10 @@ namespace UzoSDK;
 public sealed partial class VykControl : GlobalObject<VykControl>
 {
     const string TAG = "UZOSDK-Mini-Vyk:";
-    const string Inters = "inters", NativeInters = "nativeInters", IntersVideo = "intersVideo", IncentiveVideo = "incentiveVideo";
+    const string Inters = "inters",
+        NativeInters = "nativeInters",
+        IntersVideo = "intersVideo",
+        IncentiveVideo = "incentiveVideo";
     const long Second = 1000;
 
     VykManageAdInterface? vuvManageAd;
@@ -27,7 +30,8 @@ public sealed partial class VykControl : GlobalObject<VykControl>
     /// <summary>Hidden videos shown so far.</summary>
     public int VdCount { get; private set; }
 
-    VykAdInterface? BannerUnit => priority == "nativeBanner" && nativeBannerSwitch ? Unit(NativeBanner) : Unit(Banner, bannerSwitch);
+    VykAdInterface? BannerUnit =>
+        priority == "nativeBanner" && nativeBannerSwitch ? Unit(NativeBanner) : Unit(Banner, bannerSwitch);
 
     /// <summary>Milliseconds since 1970.</summary>
     public static long getTimeLong() => new DateTimeOffset(Clock.Now).ToUnixTimeMilliseconds();
@@ -43,7 +47,11 @@ public sealed partial class VykControl : GlobalObject<VykControl>
     {
         (string Kind, int Weight)[] kinds =
         [
-            (Inters, intersRatio), (NativeInters, nativeIntersRatio), (IntersVideo, intersVideoRatio), (IncentiveVideo, incentiveVideoRatio), ("splashAdvert", splashAdvertRatio),
+            (Inters, intersRatio),
+            (NativeInters, nativeIntersRatio),
+            (IntersVideo, intersVideoRatio),
+            (IncentiveVideo, incentiveVideoRatio),
+            ("splashAdvert", splashAdvertRatio),
         ];
         kinds = Array.FindAll(kinds, kind => interstEnableSwitch && kind.Weight > 0);
         var draw = Rng.Range(0, kinds.Sum(kind => kind.Weight));
@@ -66,11 +74,17 @@ public sealed partial class VykControl : GlobalObject<VykControl>
         );
 
     public bool getNativeIntersFlag() => Trace(IsLoaded(NativeInterst));
+
     public bool getIntersVideoFlag() => Trace(IsLoaded(InterstVideo));
+
     public bool getHiddenVideoFlag() => Trace(IsLoaded(HiddenVideo));
+
     public bool getVideoFlag() => Trace(IsLoaded(Reward));
+
     public bool getBigNativeFlag() => Trace(IsLoaded(NativeBig));
+
     public bool getFloatIconFlag() => Trace(IsLoaded(FloatIcon));
+
     public bool getNativeLucencyFlag() => Trace(IsLoaded(NativeLucency));
 
     public void showInterst()
@@ -112,14 +126,23 @@ public sealed partial class VykControl : GlobalObject<VykControl>
     }
 
     public void hideBnner() => Trace(BannerUnit)?.hide();
+
     public void showReward() => Unit(Reward, Trace(videoSwitch))?.show();
+
     public void showNativeInters() => Unit(NativeInterst, Trace(nativeIntersSwitch))?.show();
+
     public void showIntersVideo() => Unit(InterstVideo, Trace(intersVideoSwitch))?.show();
+
     public void showBigNative() => Unit(NativeBig, Trace(nativeBigSwitch))?.show();
+
     public void hideBigNative() => Unit(NativeBig, Trace(nativeBigSwitch))?.hide();
+
     public void showFloatIcon(float posx, float posy) => ShowAt(FloatIcon, floatSwitch, posx, posy);
+
     public void hideFloatIcon() => Unit(FloatIcon, Trace(floatSwitch))?.hide();
+
     public void showNativeLucency(float posx, float posy) => ShowAt(NativeLucency, nativeLucencySwitch, posx, posy);
+
     public void hideNativeLucency() => Unit(NativeLucency, Trace(nativeLucencySwitch))?.hide();
 
     /// <summary>A mini-game platform shows its splash by itself.</summary>

@@ -4,7 +4,9 @@ namespace Quibbo.Game;
 public static class Mails
 {
     public static void OpenNativeMail(string to, string subject, string body) =>
-        App.OpenAddress($"mailto:{Uri.EscapeDataString(to).Replace("%40", "@")}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}");
+        App.OpenAddress(
+            $"mailto:{Uri.EscapeDataString(to).Replace("%40", "@")}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}"
+        );
 }
 
 /// <summary>Asks for the store's review page, and holds the wording of a feedback mail.</summary>
@@ -14,7 +16,8 @@ public sealed class ButtonBetaFeedback : UIButton
     internal string _subject = "";
     internal string _body = "";
 
-    public static string GetText(string raw) => raw.Replace("[VERSION]", App.Version).Replace("[SYSTEM]", Device.PlatformName);
+    public static string GetText(string raw) =>
+        raw.Replace("[VERSION]", App.Version).Replace("[SYSTEM]", Device.PlatformName);
 
     public override void ClickAction() => TamrikUtils.OpenReviewURL();
 }

@@ -56,7 +56,9 @@ public sealed class ButtonShareMegaCool : UIButton
     internal string PickText()
     {
         var text = Terms.Translate(_texts[Rng.Range(0, _texts.Length)]);
-        return _leaderboard?.Native is { } board ? text.Replace("[SCORE]", board.formatter.GetWellFormatted(board.GetUserScore())) : text;
+        return _leaderboard?.Native is { } board
+            ? text.Replace("[SCORE]", board.formatter.GetWellFormatted(board.GetUserScore()))
+            : text;
     }
 
     protected override void HandleStart() => (_manager = MegaCoolManager.script).RecordingStopped += OnRecordingStopped;

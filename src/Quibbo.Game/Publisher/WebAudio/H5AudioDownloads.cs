@@ -10,7 +10,8 @@ sealed class H5AudioDownloadTask(string url)
     public event Action? OnSuccessEvent;
     public event Action<string>? OnFailEvent;
 
-    public static string CacheFileOf(string url) => $"{CACHE_FOLDER_NAME}/{UzoSDKMD5.EncryptMD5_32(url).ToLowerInvariant()}";
+    public static string CacheFileOf(string url) =>
+        $"{CACHE_FOLDER_NAME}/{UzoSDKMD5.EncryptMD5_32(url).ToLowerInvariant()}";
 
     public static string FileNameOf(string url) => url.Split('?', '#')[0].Split('/')[^1];
 
@@ -35,7 +36,11 @@ sealed class H5AudioDownloadTask(string url)
         else if (request.Status != 200)
             InvokeComplete(false, $"{failure}responseCode：{request.Status}");
         else
-            DataFiles.WriteInBackground(file, request.Bytes, written => InvokeComplete(written, $"{failure}error:缓存到本地失败：{file}"));
+            DataFiles.WriteInBackground(
+                file,
+                request.Bytes,
+                written => InvokeComplete(written, $"{failure}error:缓存到本地失败：{file}")
+            );
     }
 
     void InvokeComplete(bool success, string error)

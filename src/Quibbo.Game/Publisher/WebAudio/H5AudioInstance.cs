@@ -3,7 +3,12 @@ namespace Korvo;
 /// <summary>What can be asked of a sound before it has arrived.</summary>
 public enum H5AudioActionType
 {
-    Play = 1, Stop, Pause, Seek, SetVolume, SetLoop,
+    Play = 1,
+    Stop,
+    Pause,
+    Seek,
+    SetVolume,
+    SetLoop,
 }
 
 /// <summary>An action, with its position, volume or loop flag.</summary>

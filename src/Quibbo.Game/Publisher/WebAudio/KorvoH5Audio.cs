@@ -40,7 +40,8 @@ public sealed class KorvoH5Audio : Behaviour, IKorvoH5Audio, IH5AudioScriptBridg
 
     public void Build() { }
 
-    public void PreDownloadAudioFiles(IReadOnlyList<string> urls, Action? success, Action<string>? fail) => _h5Audio.PreDownloadAudioFiles(urls, success, fail);
+    public void PreDownloadAudioFiles(IReadOnlyList<string> urls, Action? success, Action<string>? fail) =>
+        _h5Audio.PreDownloadAudioFiles(urls, success, fail);
 
     public void GetCacheSizeAsync(Action<long> callback) => _h5Audio.GetCacheSizeAsync(callback);
 

@@ -19,7 +19,8 @@ public sealed class KorvoH5AudioHost : Behaviour, IKorvoH5Audio
             success?.Invoke();
     }
 
-    public void GetCacheSizeAsync(Action<long> callback) => callback(DataFiles.List(CACHE_FOLDER_NAME).Sum(file => file.Size));
+    public void GetCacheSizeAsync(Action<long> callback) =>
+        callback(DataFiles.List(CACHE_FOLDER_NAME).Sum(file => file.Size));
 
     public void ClearCacheAudioFiles(IReadOnlyList<string>? ignores)
     {
@@ -29,13 +30,22 @@ public sealed class KorvoH5AudioHost : Behaviour, IKorvoH5Audio
     }
 
     public float GetVolume(string url) => CreateOrGetAudio(url).AudioSource.Volume;
+
     public float GetCurrentTime(string url) => CreateOrGetAudio(url).GetCurrentTime();
+
     public float GetClipLength(string url) => CreateOrGetAudio(url).GetClipLength();
-    public void SetVolume(string url, float volume) => CreateOrGetAudio(url).Do(new(H5AudioActionType.SetVolume, volume));
+
+    public void SetVolume(string url, float volume) =>
+        CreateOrGetAudio(url).Do(new(H5AudioActionType.SetVolume, volume));
+
     public void SetLoop(string url, bool loop) => CreateOrGetAudio(url).Do(new(H5AudioActionType.SetLoop, loop));
+
     public void Play(string url) => CreateOrGetAudio(url).Do(new(H5AudioActionType.Play));
+
     public void Pause(string url) => CreateOrGetAudio(url).Do(new(H5AudioActionType.Pause));
+
     public void Stop(string url) => CreateOrGetAudio(url).Do(new(H5AudioActionType.Stop));
+
     public void Seek(string url, float position) => CreateOrGetAudio(url).Do(new(H5AudioActionType.Seek, position));
 
     public void Destroy(string url)

@@ -30,18 +30,32 @@ public abstract class ScriptH5Audio : Behaviour, IKorvoH5Audio
     }
 
     public virtual void GetCacheSizeAsync(Action<long> callback) => callback(Script.JS_GetCacheSize());
-    public void ClearCacheAudioFiles(IReadOnlyList<string>? ignores) => Call(CLEAR_CACHE_AUDIO, new { ignores = ignores ?? [] });
+
+    public void ClearCacheAudioFiles(IReadOnlyList<string>? ignores) =>
+        Call(CLEAR_CACHE_AUDIO, new { ignores = ignores ?? [] });
+
     public float GetVolume(string url) => Script.JS_GetVolume(url);
+
     public float GetCurrentTime(string url) => Script.JS_GetCurrentTime(url);
+
     public float GetClipLength(string url) => Script.JS_GetClipLength(url);
+
     public void SetVolume(string url, float volume) => Call(SET_VOLUME, new { url, volume });
+
     public void SetLoop(string url, bool loop) => Call(SET_LOOP, new { url, loop });
+
     public void Play(string url) => Call(PLAY, new { url });
+
     public void Pause(string url) => Call(PAUSE, new { url });
+
     public void Stop(string url) => Call(STOP, new { url });
+
     public void Seek(string url, float position) => Call(SEEK, new { url, position });
+
     public void Destroy(string url) => Call(DESTROY, new { url });
+
     public void PlayBgm(string url) => Call(PLAY_BGM, new { url });
+
     public void StopBgm() => Call(STOP_BGM);
 
     protected static void Call(string method, object? arguments = null)

@@ -12,7 +12,8 @@ public sealed class AdUnitTests : GameTest, VykManageAdInterface
 
     static VykControl Control => VykControl.Instance;
 
-    public VykAdInterface GetAdUnit(VykAdType type) => _units.GetValueOrDefault(type) ?? (_units[type] = new(() => _shown.Add(type)));
+    public VykAdInterface GetAdUnit(VykAdType type) =>
+        _units.GetValueOrDefault(type) ?? (_units[type] = new(() => _shown.Add(type)));
 
     [Theory]
     [InlineData("""{"advertSwitch":false,"adSwitch":{"videoSwitch":true}}""", "Adall--------No")]
@@ -28,9 +29,11 @@ public sealed class AdUnitTests : GameTest, VykManageAdInterface
     [Fact]
     public void A_unit_takes_its_ids_in_turn_and_gives_up_after_ten_failures_until_a_close()
     {
-        Configure("""
+        Configure(
+            """
             "adSwitch":{"videoSwitch":true},"adIncentiveVideoControl":{"enableSwitch":true},"advertIdMini":{"incentiveVideoAdvertId":"a;b"}
-            """);
+            """
+        );
         var (video, ids) = (_units[VykAdType.Reward], Control.incentiveVideoAdvertId);
         Assert.Equal(ids[1], _units[VykAdType.HiddenVideo].adid);
         TickSeconds(70);
@@ -44,9 +47,11 @@ public sealed class AdUnitTests : GameTest, VykManageAdInterface
     [Fact]
     public void Each_kind_of_interstitial_comes_by_its_weight_and_is_the_one_shown()
     {
-        Configure("""
+        Configure(
+            """
             "adSwitch":{"nativeIntersSwitch":true},"adCombineControl":{"enableSwitch":true,"intersRatio":1,"nativeIntersRatio":1}
-            """);
+            """
+        );
         Assert.InRange(Enumerable.Range(0, 1000).Count(_ => Control.getInterstControl() == "inters"), 440, 560);
 
         TickUntil(() => Control.getInterstControl() == "nativeInters");
@@ -57,10 +62,12 @@ public sealed class AdUnitTests : GameTest, VykManageAdInterface
     [Fact]
     public void Interstitials_keep_to_their_count_rest_and_delay()
     {
-        Configure("""
+        Configure(
+            """
             "adIntersControl":{"startNum":3,"intervalNum":2,"intervalTime":60},
             "adCombineDelayed":{"delayedSwitch":true,"ejectionTime":500,"ejectionEndTime":600,"ejectionInterval":0}
-            """);
+            """
+        );
         List<int> due = [];
         for (var request = 0; request < 11; request++)
         {
@@ -78,9 +85,11 @@ public sealed class AdUnitTests : GameTest, VykManageAdInterface
     [Fact]
     public void Banners_and_hidden_videos_stop_at_their_limits()
     {
-        Configure("""
+        Configure(
+            """
             "adSwitch":{"bannerSwitch":true,"videoSwitch":true},"adBannerControl":{"maxCloseNum":2},"adIncentiveVideoControl":{"limitNum":1}
-            """);
+            """
+        );
         for (var round = 0; round < 3; round++)
         {
             Host.Now += TimeSpan.FromSeconds(1);
@@ -105,7 +114,9 @@ public sealed class AdUnitTests : GameTest, VykManageAdInterface
         }
 
         public override void show() => shown();
+
         public override void show(string msg) => shown();
+
         public override void hide() { }
     }
 }

@@ -128,7 +128,8 @@ public sealed class CloudArchiveTests : GameTest
         Assert.Equal("bear", Read(MiniGameArchive(claimedVersion: 700), "skin"));
     }
 
-    static string Document(long time, params List<ArchiveDataItem> items) => new CloudArchiveData { WriteTime = time, Items = items }.ToJuxJson();
+    static string Document(long time, params List<ArchiveDataItem> items) =>
+        new CloudArchiveData { WriteTime = time, Items = items }.ToJuxJson();
 
     static string Read(JuxSDKCloudArchive archive, string key)
     {
@@ -138,16 +139,22 @@ public sealed class CloudArchiveTests : GameTest
         return content!;
     }
 
-    KRNCloudArchive PlatformArchive() => KRNCloudArchive.CreateInstance().Set(archive => archive.Initialize(7, "secret", null, () => _syncs++));
+    KRNCloudArchive PlatformArchive() =>
+        KRNCloudArchive.CreateInstance().Set(archive => archive.Initialize(7, "secret", null, () => _syncs++));
 
     JuxSDKCloudArchive MiniGameArchive(long claimedVersion = 500)
     {
         var archive = JuxSDKCloudArchive.CreateInstance(neverDestroy: true);
         archive.Initialize(
-            "7", ServerTime, claimedVersion,
+            "7",
+            ServerTime,
+            claimedVersion,
             (url, success, fail) => KorvoSdk.Instance.HttpGet(url, success, fail),
-            (url, body, success, fail) => KorvoSdk.Instance.HttpPost(url, body, success + (_ => _answers++), fail + (_ => _answers++)),
-            null, () => _syncs++);
+            (url, body, success, fail) =>
+                KorvoSdk.Instance.HttpPost(url, body, success + (_ => _answers++), fail + (_ => _answers++)),
+            null,
+            () => _syncs++
+        );
         return archive;
     }
 
@@ -172,7 +179,11 @@ public sealed class CloudArchiveTests : GameTest
             case "/krn_archive//user/archive/req_64k":
                 return new { ret = "ok", data = _platformItems[key] };
             case "/krn_archive//user/archive/req_allkey":
-                return new { ret = "ok", data = new { keys = _platformItems.IsEmpty ? new object() : _platformItems.Values } };
+                return new
+                {
+                    ret = "ok",
+                    data = new { keys = _platformItems.IsEmpty ? new object() : _platformItems.Values },
+                };
             case "/api/game_user/get_game_archive":
                 return new { succeed = true, data = new { hasArchive = true, archive = _document } };
             case "/api/game_user/sync_game_archive":

@@ -5,18 +5,30 @@ namespace Quibbo.Tests;
 public sealed class MiniGameClientTests : GameTest
 {
     readonly LoopbackServer _sdk;
-    readonly LoopbackServer _attribution = new(_ => Ok("""{"deviceSource":"ad","trackDeviceId":"d1","trackToken":"SECRET2"}"""));
+    readonly LoopbackServer _attribution = new(_ =>
+        Ok("""{"deviceSource":"ad","trackDeviceId":"d1","trackToken":"SECRET2"}""")
+    );
     volatile LoopbackServer.Reply? _failure;
 
     public MiniGameClientTests()
     {
         _sdk = new(request =>
-            _failure ?? (request.Path.Contains("getMiniToken")
-                ? Ok("""{"token":"SECRET1","userId":42,"nickName":"Bo","extension":"SECRET3","channelUserId":"open"}""")
-                : Ok("""{"advertSwitch":true,"adSwitch":{"customSwitch":true}}""")));
+            _failure
+            ?? (
+                request.Path.Contains("getMiniToken")
+                    ? Ok(
+                        """{"token":"SECRET1","userId":42,"nickName":"Bo","extension":"SECRET3","channelUserId":"open"}"""
+                    )
+                    : Ok("""{"advertSwitch":true,"adSwitch":{"customSwitch":true}}""")
+            )
+        );
         (Host.Settings["sdkServer"], Host.Settings["attributionServer"]) = (_sdk.Address, _attribution.Address);
         MiniSDKConfig.channelId = 5;
-        (MiniTtrackConfig.trackSwitch, MiniTtrackConfig.trackChannelId, MiniTtrackConfig.trackAppKey) = (true, "abcd99", "key");
+        (MiniTtrackConfig.trackSwitch, MiniTtrackConfig.trackChannelId, MiniTtrackConfig.trackAppKey) = (
+            true,
+            "abcd99",
+            "key"
+        );
     }
 
     static UzoSDKMiniManager Client => UzoSDKMiniManager.Instance;
@@ -32,7 +44,10 @@ public sealed class MiniGameClientTests : GameTest
     public void A_login_brings_the_configuration_and_reports_the_install_without_leaking_a_token()
     {
         Client.login("code");
-        Patience.TickUntil(() => VykControl.Instance.customSwitch && LogLines.Exists(line => line.Contains("reportUserAscribeTrack------------------->result:")));
+        Patience.TickUntil(() =>
+            VykControl.Instance.customSwitch
+            && LogLines.Exists(line => line.Contains("reportUserAscribeTrack------------------->result:"))
+        );
 
         Assert.True(UzoSDKManager.Instance.IsLogin);
         Assert.Equal(
@@ -43,7 +58,12 @@ public sealed class MiniGameClientTests : GameTest
             ],
             Seen(_sdk)
         );
-        Assert.Equal(["POST /track/mobile/activateMulti [] trackChannelId=abcd99&gameAppId=abcd&osType=3&sign=0930EE44E762A81847D754771C26C93C"], Seen(_attribution));
+        Assert.Equal(
+            [
+                "POST /track/mobile/activateMulti [] trackChannelId=abcd99&gameAppId=abcd&osType=3&sign=0930EE44E762A81847D754771C26C93C",
+            ],
+            Seen(_attribution)
+        );
         Assert.DoesNotContain(LogLines, line => line.Contains("SECRET"));
     }
 
@@ -78,5 +98,7 @@ public sealed class MiniGameClientTests : GameTest
     static LoopbackServer.Reply Ok(string data) => new($$"""{"status":"200","data":{{data}} }""");
 
     static IEnumerable<string> Seen(LoopbackServer server) =>
-        server.Requests.Select(it => $"{it.Method} {it.Path} [{it.Headers.GetValueOrDefault("Authorization")}] {it.Text}").Order(StringComparer.Ordinal);
+        server
+            .Requests.Select(it => $"{it.Method} {it.Path} [{it.Headers.GetValueOrDefault("Authorization")}] {it.Text}")
+            .Order(StringComparer.Ordinal);
 }

@@ -69,7 +69,16 @@ public sealed class OtherChannelTests : GameTest, IIosHost
         UzoSDKManager._uzoSDKInterface.OnBannerResult = heard => ad = heard;
         Scene.Find<IosHostCallBack>()!.OnAdStatusResult("""{"adType":"2","adStatus":"505","msg":"none"}""");
         Scene.Find<IosHostCallBack>()!.LogoInCallBack("");
-        Assert.Equal(new() { platform = "ios", adType = 2, adStatus = 505, error = "none" }, ad);
+        Assert.Equal(
+            new()
+            {
+                platform = "ios",
+                adType = 2,
+                adStatus = 505,
+                error = "none",
+            },
+            ad
+        );
         Assert.Equal((100, true), (Preferences.GetInt("Logo"), UzoSDKManager.Instance.IsLogin));
     }
 
@@ -88,7 +97,18 @@ public sealed class OtherChannelTests : GameTest, IIosHost
     public void A_report_reads_numeric_texts_as_numbers() =>
         Assert.Equal(
             """{"eventName":"run","data":{"a":3,"b":0.5,"c":"NaN"},"level":2}""",
-            ReportDataCreator.CreateReportJson("run", new Dictionary<string, string> { ["a"] = "3", ["b"] = "0.5", ["c"] = "NaN" }, EventLevel.Level_2).ToJson()
+            ReportDataCreator
+                .CreateReportJson(
+                    "run",
+                    new Dictionary<string, string>
+                    {
+                        ["a"] = "3",
+                        ["b"] = "0.5",
+                        ["c"] = "NaN",
+                    },
+                    EventLevel.Level_2
+                )
+                .ToJson()
         );
 
     object IIosHost.Call(string operation, object?[] arguments)

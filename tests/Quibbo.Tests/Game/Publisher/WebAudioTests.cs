@@ -80,7 +80,16 @@ public sealed class WebAudioTests : AudioTest, IH5AudioScriptBridge
         Scene.Find<VivoH5Audio>()!.OnPreDownloadAudioFiles("""{"call_back_id":0,"success":true}""");
         Scene.Find<VivoH5Audio>()!.OnGetCacheSize("""{"call_back_id":0,"size":42}""");
 
-        Assert.Equal(["INIT ", """PRE_DOWNLOAD_AUDIO_FILES {"urls":["a"]}""", "GET_CACHE_SIZE {}", """SEEK {"url":"a","position":1.5}""", "STOP_BGM "], _scriptCalls);
+        Assert.Equal(
+            [
+                "INIT ",
+                """PRE_DOWNLOAD_AUDIO_FILES {"urls":["a"]}""",
+                "GET_CACHE_SIZE {}",
+                """SEEK {"url":"a","position":1.5}""",
+                "STOP_BGM ",
+            ],
+            _scriptCalls
+        );
         Assert.Equal(["done", 42L], answers);
 
         KorvoH5Audio.Script = null;
@@ -88,9 +97,13 @@ public sealed class WebAudioTests : AudioTest, IH5AudioScriptBridge
     }
 
     float IH5AudioScriptBridge.JS_GetVolume(string url) => 1;
+
     float IH5AudioScriptBridge.JS_GetCurrentTime(string url) => 0;
+
     float IH5AudioScriptBridge.JS_GetClipLength(string url) => 0;
+
     long IH5AudioScriptBridge.JS_GetCacheSize() => 0;
+
     void IH5AudioScriptBridge.JS_CallMethod(string method, string json) => _scriptCalls.Add($"{method} {json}");
 
     static string PreDownload(params string[] urls)

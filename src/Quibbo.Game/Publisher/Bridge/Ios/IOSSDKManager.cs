@@ -22,7 +22,8 @@ public sealed class IOSSDKManager : Behaviour
 
     public void Init() => Call([]);
 
-    public object? Call(object?[] arguments, [CallerMemberName] string operation = "") => Host?.Call(operation, arguments);
+    public object? Call(object?[] arguments, [CallerMemberName] string operation = "") =>
+        Host?.Call(operation, arguments);
 
     public bool IsReady([CallerMemberName] string flag = "") => Call([], flag) is true;
 
@@ -36,7 +37,12 @@ public sealed class IOSSDKManager : Behaviour
 /// <summary>Asks the native side to remind a player who stays away.</summary>
 public sealed class HostToIOSManager : Behaviour
 {
-    static readonly string[] _reminders = ["Your coins are piling up!", "A new mission is waiting.", "The animals have taken the islands back."];
+    static readonly string[] _reminders =
+    [
+        "Your coins are piling up!",
+        "A new mission is waiting.",
+        "The animals have taken the islands back.",
+    ];
 
     public void ScheduleReminders() => IOSSDKManager.Instance.Call([.. _reminders]);
 }

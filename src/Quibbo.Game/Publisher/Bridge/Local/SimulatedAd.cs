@@ -4,7 +4,9 @@ using static UzoSDK.ClientEventType;
 namespace UzoSDK;
 
 /// <summary>A canvas that stands in for an ad. It hides from its creation until its client event comes.</summary>
-public abstract class SimulatedAd(ClientEventType opensOn, ClientEventType? closesOn = null) : Behaviour, IClientEventListener
+public abstract class SimulatedAd(ClientEventType opensOn, ClientEventType? closesOn = null)
+    : Behaviour,
+        IClientEventListener
 {
     const string CloseButtonPath = "Panel/AD/Close";
 

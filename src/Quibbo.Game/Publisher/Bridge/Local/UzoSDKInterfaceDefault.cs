@@ -25,7 +25,8 @@ public sealed class UzoSDKInterfaceDefault : LocalInterface
 
     public override void HideFloatIcon() => Simulate("隐藏悬浮窗", HiddenIcon);
 
-    public override void ShowNativeLucency(float posx, float posy) => Simulate("显示透明原生广告", ClientEventType.ShowNativeLucency, posx, posy);
+    public override void ShowNativeLucency(float posx, float posy) =>
+        Simulate("显示透明原生广告", ClientEventType.ShowNativeLucency, posx, posy);
 
     public override void HideNativeLucency() => Simulate("隐藏透明广告", ClientEventType.HideNativeLucency);
 
@@ -47,7 +48,8 @@ public sealed class UzoSDKInterfaceDefault : LocalInterface
 
     public override void getBlockedWords(string words) => Logger.Info($"getBlockedWords:{words}");
 
-    public override void UmCustomEvent(string eventId, string? eventData) => Logger.Info($"打点事件：{eventId} {eventData}");
+    public override void UmCustomEvent(string eventId, string? eventData) =>
+        Logger.Info($"打点事件：{eventId} {eventData}");
 
     public override void UmRegisterEvent(string eventName) => Logger.Info($"注册事件：{eventName}");
 
@@ -59,7 +61,8 @@ public sealed class UzoSDKInterfaceDefault : LocalInterface
 
     public override long getNewTime() => throw new NotImplementedException("The simulation has no server time.");
 
-    public override void CrossPushAction(int type) => throw new NotImplementedException("The simulation has no cross-promotion.");
+    public override void CrossPushAction(int type) =>
+        throw new NotImplementedException("The simulation has no cross-promotion.");
 
     static void Simulate(string line, ClientEventType type, params object[] parameters)
     {

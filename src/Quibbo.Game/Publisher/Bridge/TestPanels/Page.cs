@@ -16,7 +16,8 @@ public sealed class Page : Behaviour, IClientEventListener
         Owner.Active = number == 0;
     }
 
-    protected override void HandleDestroy() => EventManager.Instance.UnRegisterClientEventListener(ClientEventType.ShowPagePanel, this);
+    protected override void HandleDestroy() =>
+        EventManager.Instance.UnRegisterClientEventListener(ClientEventType.ShowPagePanel, this);
 }
 
 /// <summary>Turns to a <see cref="Page"/>.</summary>
@@ -24,5 +25,6 @@ public sealed class BtnPage : UIButton
 {
     internal int number;
 
-    public override void ClickAction() => EventManager.Instance.DispatchClientEvent(ClientEventType.ShowPagePanel, number);
+    public override void ClickAction() =>
+        EventManager.Instance.DispatchClientEvent(ClientEventType.ShowPagePanel, number);
 }

@@ -81,9 +81,13 @@ public sealed class OtherPanel : TestPanel
     public void QueryResources() => Bridge.getGameObbRes("1.0.1", url => Report($"url地址：{url}"));
 
     public void QueryBlockedWords() =>
-        Bridge.GetBlockedWords("sb", (succeeded, isBlocked) => Report($"查询是否成功：{succeeded}      是否包括敏感词：{isBlocked}"));
+        Bridge.GetBlockedWords(
+            "sb",
+            (succeeded, isBlocked) => Report($"查询是否成功：{succeeded}      是否包括敏感词：{isBlocked}")
+        );
 
-    public void SaveArchive() => Bridge.SetGameArchive(ArchiveId, "存档的游戏数据/Game data to be archived", data => Report($"存档数据{data}"));
+    public void SaveArchive() =>
+        Bridge.SetGameArchive(ArchiveId, "存档的游戏数据/Game data to be archived", data => Report($"存档数据{data}"));
 
     public void LoadArchive() => Bridge.GetGameArchive(ArchiveId, data => Report($"读档数据{data}"));
 
@@ -92,7 +96,15 @@ public sealed class OtherPanel : TestPanel
     public void SendEvent() => Bridge.UmCustomeEvent("eventname");
 
     public void SendEventWithValues() =>
-        Bridge.UmCustomeEventDictionary("eventname", new() { ["coin"] = 3, ["level"] = 54, ["shop"] = "shop" });
+        Bridge.UmCustomeEventDictionary(
+            "eventname",
+            new()
+            {
+                ["coin"] = 3,
+                ["level"] = 54,
+                ["shop"] = "shop",
+            }
+        );
 
     public void QueryChannel() => Report($"Channel {Bridge.RequestChannelValue()}");
 

@@ -56,20 +56,70 @@ public sealed class SdkPreference : DataAsset
     public bool GetShareTaskDetailResult = true;
     public float UploadShareTaskDelayReturn = 1;
     public float GetShareTaskDetailDelayReturn = 1;
-    public List<ShareTaskDetailInfo> GetShareTaskDetailReturnData = [new() { uid = "测试uid01", ext = "拓展参数..." }, new() { uid = "测试uid02", ext = "拓展参数..." }];
+    public List<ShareTaskDetailInfo> GetShareTaskDetailReturnData =
+    [
+        new() { uid = "测试uid01", ext = "拓展参数..." },
+        new() { uid = "测试uid02", ext = "拓展参数..." },
+    ];
 
     public bool GetWeChatGameClubDataResult = true;
     public float GetWeChatGameClubDataResultDelay = 1;
-    public List<GameClubDataByType> GetWeChatGameClubDataReturnData = [new() { dataType = 1, value = 1711595137 }, new() { dataType = 3, value = 0 }, new() { dataType = 4, value = 100 }, new() { dataType = 5, value = 30 }, new() { dataType = 6, value = 10 }, new() { dataType = 7, value = 5 }, new() { dataType = 8, value = 20 }, new() { dataType = 9, value = 6 }, new() { dataType = 10, value = 600 }];
+    public List<GameClubDataByType> GetWeChatGameClubDataReturnData =
+    [
+        new() { dataType = 1, value = 1711595137 },
+        new() { dataType = 3, value = 0 },
+        new() { dataType = 4, value = 100 },
+        new() { dataType = 5, value = 30 },
+        new() { dataType = 6, value = 10 },
+        new() { dataType = 7, value = 5 },
+        new() { dataType = 8, value = 20 },
+        new() { dataType = 9, value = 6 },
+        new() { dataType = 10, value = 600 },
+    ];
 
     public bool GetRankDataResult = true;
     public bool GetUpLoadRankDataResult = true;
     public float GetRankDataResultDelay = 1;
     public float GetUpLoadRankDataResultDelay = 1;
-    public List<RankResponseInfo> GetRankDataReturnData = [new() { rankId = "1", userId = "1", score = "1000", extra = "other" }, new() { rankId = "2", userId = "2", score = "1001", extra = "other" }];
-    public List<UpScore> GetUpLoadRankDataReturnData = [new() { rankId = "1", rankCategory = "Level", groupId = "1", score = 1000, extra = "other" }];
+    public List<RankResponseInfo> GetRankDataReturnData =
+    [
+        new()
+        {
+            rankId = "1",
+            userId = "1",
+            score = "1000",
+            extra = "other",
+        },
+        new()
+        {
+            rankId = "2",
+            userId = "2",
+            score = "1001",
+            extra = "other",
+        },
+    ];
+    public List<UpScore> GetUpLoadRankDataReturnData =
+    [
+        new()
+        {
+            rankId = "1",
+            rankCategory = "Level",
+            groupId = "1",
+            score = 1000,
+            extra = "other",
+        },
+    ];
 
-    public List<CrossInfo> CrossInfos = [new() { type = "icon", name = "Sample game", package = "example.sample", weight = 100 }];
+    public List<CrossInfo> CrossInfos =
+    [
+        new()
+        {
+            type = "icon",
+            name = "Sample game",
+            package = "example.sample",
+            weight = 100,
+        },
+    ];
     public bool MPushReqItemFlag = true;
     public bool MPushClickItemFlag = true;
 
@@ -78,7 +128,8 @@ public sealed class SdkPreference : DataAsset
     /// <summary>The settings of a development tool. The game itself has none.</summary>
     public static SdkPreference? Global => Resources.Load<SdkPreference>("Korvo/SdkPreference");
 
-    public void KRNApiNewTestUser() => KRNApi_UserName = Invariant($"test_dev_{Device.Id}_{Clock.Now.ToUniversalTime():yyyyMMddHHmmssss}");
+    public void KRNApiNewTestUser() =>
+        KRNApi_UserName = Invariant($"test_dev_{Device.Id}_{Clock.Now.ToUniversalTime():yyyyMMddHHmmssss}");
 
     public string GetKRNApiUserName()
     {

@@ -8,8 +8,11 @@ public static class ReportDataCreator
     public static JuxJsonObject CreateReportJson(string eventName, string? field, object value, EventLevel level) =>
         Named(eventName, CreateDataReportJson(field, value, level));
 
-    public static JuxJsonObject CreateReportJson(string eventName, IReadOnlyDictionary<string, string> values, EventLevel level) =>
-        Named(eventName, CreateDataReportJson(values, level));
+    public static JuxJsonObject CreateReportJson(
+        string eventName,
+        IReadOnlyDictionary<string, string> values,
+        EventLevel level
+    ) => Named(eventName, CreateDataReportJson(values, level));
 
     public static JuxJsonObject CreateDataReportJson(string? field, object value, EventLevel level) =>
         Report(string.IsNullOrEmpty(field) ? [] : new() { [field] = value }, level);
@@ -18,14 +21,22 @@ public static class ReportDataCreator
     public static JuxJsonObject CreateDataReportJson(IReadOnlyDictionary<string, string> values, EventLevel level) =>
         Report(values.ToDictionary(pair => pair.Key, pair => Typed(pair.Value)), level);
 
-    static JuxJsonObject Report(Dictionary<string, object> data, EventLevel level) => new() { ["data"] = data, ["level"] = (int)level };
+    static JuxJsonObject Report(Dictionary<string, object> data, EventLevel level) =>
+        new() { ["data"] = data, ["level"] = (int)level };
 
     static JuxJsonObject Named(string eventName, JuxJsonObject report) =>
-        new() { ["eventName"] = eventName, ["data"] = report["data"], ["level"] = report["level"] };
+        new()
+        {
+            ["eventName"] = eventName,
+            ["data"] = report["data"],
+            ["level"] = report["level"],
+        };
 
     static object Typed(string text) =>
         long.TryParse(text, InvariantCulture, out var whole) ? whole
-        : float.TryParse(text, System.Globalization.NumberStyles.Float, InvariantCulture, out var real) && float.IsFinite(real) ? real
+        : float.TryParse(text, System.Globalization.NumberStyles.Float, InvariantCulture, out var real)
+        && float.IsFinite(real)
+            ? real
         : text;
 }
 
@@ -39,7 +50,9 @@ public interface IEventCaller
 /// <summary>The reporting front of a channel.</summary>
 public sealed class ShuShu(IEventCaller caller)
 {
-    public void DotEvent(string eventName, string? field, object value, EventLevel level) => caller.DotEvent(eventName, field, value, level);
+    public void DotEvent(string eventName, string? field, object value, EventLevel level) =>
+        caller.DotEvent(eventName, field, value, level);
 
-    public void DotEvent(string eventName, IReadOnlyDictionary<string, string> values, EventLevel level) => caller.DotEvent(eventName, values, level);
+    public void DotEvent(string eventName, IReadOnlyDictionary<string, string> values, EventLevel level) =>
+        caller.DotEvent(eventName, values, level);
 }
