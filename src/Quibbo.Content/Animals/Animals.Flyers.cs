@@ -7,10 +7,12 @@ public static partial class Animals
     /// <summary>Bobs along just off the ground, folds its wings, and darts.</summary>
     static void BuildButterfly(AIButterfly butterfly)
     {
+        // Braking only for the dart leaves it light enough to be batted a long way.
+        const float DartDrag = 2.3f;
         var physique = Kind("Butterfly", 0xf477b8, Voices.Butterfly) with
         {
             Mass = 1.25f,
-            Drag = 2.1f,
+            Drag = 1.6f,
             Stance = 1.3f,
             Hips = [-0.26f, 0.26f],
             BarHeight = 2.2f,
@@ -19,7 +21,7 @@ public static partial class Animals
         var (looks, figure) = (rig.Looks, rig.Figure);
 
         // The lift reaches as far down as the ground ray, which thus sets the height of the hover.
-        (butterfly.checkOffset, looks.Rigidbody.GravityScale, looks.GetUp.mustBeGrounded) = (1.7f, 0.4f, false);
+        (butterfly.checkOffset, looks.Rigidbody.GravityScale, looks.GetUp.mustBeGrounded) = (1.7f, 0.85f, false);
         SceneObject[] wings = [looks.Piece("wing-left", -0.5f, 0), looks.Piece("wing-right", 0.5f, 0)];
         var antennae = looks.Piece("antennae", 0.08f, 0.92f);
         looks.Body();
@@ -44,6 +46,8 @@ public static partial class Animals
             .At(0.45f, glitter.Play);
         var dart = Flapping(Clip.Once("Dart", 0.7f), 1, narrowest: 0.1f)
             .At(0, butterfly.Charge)
+            .At(0, rig.Drags(DartDrag))
+            .AtEnd(rig.Drags())
             .At(0, rig.Says(Voices.Butterfly.Attack))
             .At(0, glitter.Play)
             .Turn(figure, (0, -40), (0.4f, -35), (0.7f, 0))

@@ -16,7 +16,7 @@ public static partial class Animals
             Hips = FourLegs,
             BarHeight = 2.7f,
         };
-        var rig = new AnimalRig(deer, physique).Hostile(reach: 15).HitsHard(3);
+        var rig = new AnimalRig(deer, physique).Hostile(reach: 15).HitsHard(2.2f);
         var (looks, figure) = (rig.Looks, rig.Figure);
         var tail = looks.Piece("tail", -0.9f, -0.22f);
         var antlers = looks.Piece("antlers", 0.06f, 0.84f);

@@ -18,7 +18,7 @@ public static class Cameras
     {
         Camera2DTargets targets = everyoneAlike
             ? new Camera2DTargetAvarage()
-            : new Camera2DTargetsQuibbo { maxLookDistance = 22 };
+            : new Camera2DTargetsQuibbo { maxLookDistance = 20 };
         var main = Rig(CloseSize, _start, Color.Hex(0x79cdee), targets)
             .With(
                 new Camera2DOffset { offset = new(0, 1) },
@@ -27,16 +27,16 @@ public static class Cameras
                 new Camera2DVelocityZoom
                 {
                     _velocityForNeutralZoom = 6,
-                    _maxZoomOut = 1.5f,
+                    _maxZoomOut = 1,
                     _zoomOutTime = 0.6f,
                     _zoomInTime = 1.2f,
                 },
                 new Camera2DFitAllIn
                 {
-                    _neutralDistance = 5,
-                    _distanceMultiplier = everyoneAlike ? 0.85f : 0.7f,
-                    _zoomOutTime = 0.35f,
-                    _zoomInTime = 0.9f,
+                    _neutralDistance = everyoneAlike ? 5 : 4,
+                    _distanceMultiplier = everyoneAlike ? 0.85f : 0.4f,
+                    _zoomOutTime = 0.4f,
+                    _zoomInTime = 1.4f,
                 },
                 LookAhead(),
                 new Camera2DLimits

@@ -8,7 +8,7 @@ public static class HitPopups
     {
         var feedback = new LevelHitFeedback
         {
-            gfxCritical = Shout("Critical", Palette.Gold, size: 1.15f, height: 3.3f, tilt: 8, Sounds.HitCritical),
+            gfxCritical = Shout("Critical", Palette.Gold, size: 0.95f, height: 3.9f, tilt: 8, Sounds.HitCritical),
             gfxSpecialMeter = Shout("Combo", Palette.Coral, size: 1.4f, height: 4.2f, tilt: -6, null),
             gfxToughSkin = Shout(
                 "ToughSkin",
@@ -36,6 +36,8 @@ public static class HitPopups
     {
         var label = Lettering(color, size).At(0, height).Turned(tilt).With(new TermLabel { Term = $"Fight/{name}" });
         var popup = new LevelHitFeedbackGfxText { text = label }.Rising(name, label, 0.8f);
+        var spacing = new PopupSpacing { popup = popup, distance = 6 * size };
+        popup.With(spacing).animation.Clips[0].At(0, spacing.MakeRoom);
         if (sound is not null)
         {
             var player = Sfx.Player(sound, volume: MathF.Min(size, 1), cooldown: 0.1f);

@@ -85,6 +85,7 @@ public static class Island
         new()
         {
             _worlds = Worlds.All,
+            _levelBeforeBoss = Worlds.FightsPerWorld,
             _progressData = Progress,
             _gameData = Sessions,
             _diffculty = Worlds.Difficulty,

@@ -27,10 +27,10 @@ public static class WorldProgressPanel
             markerBoss = Dot(Palette.Coral, 48).With(Kit.Icon(Icons.Skull, 32)),
         };
         var foot = Kit.Group("Foot")
-            .At(0, -260)
+            .At(0, -300)
             .With(panel.backgroundOpacity, panel.line, panel.currentWorldNumber, panel.nextWorldNumber)
             .With(panel.markerIsland, panel.markerBoss);
-        var column = Kit.Group("WorldProgress").Sized(92, 620).Anchored(Anchor.Left, 42, -12).With(panel, foot);
+        var column = Kit.Group("WorldProgress").Sized(92, 700).Anchored(Anchor.Left, 42, -12).With(panel, foot);
         column.Animated(Entrance.FromLeft, startHidden: false);
         return Kit.Group("Progress").Stretched().With(column).InPlay(Entrance.Fade);
     }

@@ -34,7 +34,7 @@ public static partial class Props
         (block._particles.Shape, block._particles.BoxSize) = (EmitterShape.Box, size);
         if (prisoner is not null)
         {
-            (block._block.Color, block._block.SortingLayer) = (Color.White.WithAlpha(0.6f), SortingLayer.Effects);
+            (block._block.Color, block._block.SortingLayer) = (Color.White.WithAlpha(0.45f), SortingLayer.Effects);
             block.With(prisoner.Instance().Set(enemy => enemy.thisRigidbody.Simulated = false));
         }
 

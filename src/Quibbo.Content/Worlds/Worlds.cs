@@ -5,6 +5,9 @@ namespace Quibbo.Content;
 /// <summary>The five worlds of the island run.</summary>
 public static class Worlds
 {
+    /// <summary>All of them lie on the way to the boss.</summary>
+    public const int FightsPerWorld = 12;
+
     /// <summary>A world's fights come in stages of this many, each stage nearly always before the next.</summary>
     const int FightsPerStage = 3;
     const float StageOdds = 0.02f;

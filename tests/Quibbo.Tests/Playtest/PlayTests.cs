@@ -46,6 +46,22 @@ public sealed class PlayTests
         Assert.True(game.Mode.IsFinished, game.Mode.Summary);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void With_a_step_of_each_upgrade_per_world_most_fights_are_won_first_time(int world)
+    {
+        var steps = $"{world - 1}";
+        var survey = new Survey(seeds: 2, "--world", $"{world}", "--attack", steps, "--defence", steps);
+        var total = survey.Tally.Total;
+        Assert.Empty(survey.Troubles);
+        Assert.True(total.Seconds.Count >= 3 * total.Deaths, survey.Tally.ToTable());
+        Assert.InRange(total.MedianSeconds, 4, 25);
+    }
+
     static PlayReport Play(params string[] arguments)
     {
         var game = new Playthrough(PlayOptions.Parse(["--minutes", "1.5", .. arguments]));

@@ -23,7 +23,7 @@ public sealed partial class SegmentPlan
             _pos2 = Node("Second").At(Above(otherX)),
             _prefabCreature1 = first,
             _prefabCreature2 = second,
-            _prefabRope = Cord,
+            _prefabRope = Tether,
         };
         return Add(Node("Pair", pair, pair._pos1, pair._pos2));
     }
@@ -53,22 +53,30 @@ public sealed partial class SegmentPlan
     /// <summary>Drops one of these from on high every few seconds. It belongs over a gap.</summary>
     public SegmentPlan Hail(float x, SceneObject item)
     {
+        // Slow enough to be seen coming.
+        const float Drag = 2;
         var stone = Catalog.Template(
             $"Falling{item.Name}",
-            fall => fall.With(item.Instance(), new DestroyAfterTime { time = 5 })
+            fall =>
+                fall.With(
+                    item.Instance().Set(it => it.Require<RigidBody>().LinearDrag = Drag),
+                    new DestroyAfterTime { time = 6 }
+                )
         );
         var scatter = Catalog.Asset<PlaceholderPositioningRandomRadius>("Hail", layout => layout.randomRadius = 0.5f);
         return Add(
             new Spawner
             {
                 _items = [stone],
-                _interval = new(2.5f, 4),
+                _interval = new(3.5f, 5),
                 _positioner = scatter,
             }
                 .On("Hail")
                 .At(x, 24)
         );
     }
+
+    public SegmentPlan Bomb(float x) => Put(x, Props.Bomb, height: 0.7f);
 
     public SegmentPlan Box(float x) => Add(Slot(ItemSets.Boxes, Above(x, 1)));
 

@@ -7,8 +7,19 @@ public sealed partial class SegmentPlan
     const float PlankThickness = 0.6f;
     const float PlankLength = 1.7f;
 
-    /// <summary>What ties two creatures together, or holds a swing.</summary>
+    /// <summary>What holds a swing.</summary>
     public static Rope Cord => Catalog.Template<Rope>("Rope", rope => rope.With(rope._line = Twine()));
+
+    /// <summary>What ties two creatures together for as long as both live.</summary>
+    static Rope Tether =>
+        Catalog.Template<Rope>(
+            nameof(Tether),
+            rope =>
+            {
+                var snap = new RopeSnap { rope = rope, sound = Sfx.Player(Sounds.Pop, pitch: 0.7f) };
+                rope.With(rope._line = Twine(), snap, snap.sound);
+            }
+        );
 
     /// <summary>Sails on a tower. Their tips should clear the ground by a ball's height, or else sweep the abyss.</summary>
     /// <param name="speed">Degrees a second, counter-clockwise.</param>
@@ -207,7 +218,7 @@ public sealed partial class SegmentPlan
     /// <summary>A springy wheel in the air.</summary>
     public SegmentPlan Bumper(float x, float y) =>
         Springy(
-            Prop("mill-hub").Scaled(2).With(new RotateAnimation { speed = 120 }),
+            Prop("mill-hub").Scaled(2).With(new Rotate()),
             new CircleCollider { Radius = 1.1f },
             new(x, y),
             leastUpward: -1

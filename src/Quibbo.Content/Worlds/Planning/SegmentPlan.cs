@@ -13,12 +13,15 @@ public sealed partial class SegmentPlan
     readonly Theme _theme;
     readonly List<Footing> _footings = [];
 
+    /// <summary>Gravity outlasts whoever set it, so every segment sets its own.</summary>
+    readonly GravityModifier _pull = new() { _gravity = new(0, Layers.Gravity) };
+
     /// <summary>Varies the scenery, the same way every time the segment is built.</summary>
     readonly Random _dice;
 
     public SegmentPlan(LevelSegment segment, Theme theme)
     {
-        (_segment, _theme) = (segment, theme);
+        (_segment, _theme) = (segment.With(_pull), theme);
         _dice = new Random(segment.Owner.Name.Sum(letter => letter));
     }
 
@@ -49,6 +52,29 @@ public sealed partial class SegmentPlan
     /// <summary>A copy of a template, with its pivot so far above the ground.</summary>
     public SegmentPlan Put(float x, SceneElement template, float height = 1.1f) =>
         Add(template.Instance().At(Above(x, height)));
+
+    /// <summary>Hot air that streams up through the whole segment and makes everything in it lighter.</summary>
+    public SegmentPlan Updraft()
+    {
+        const float Weight = 0.6f;
+        _pull._gravity *= Weight;
+        var fumes = new ParticleEmitter
+        {
+            Loop = true,
+            Rate = 45,
+            Shape = EmitterShape.Box,
+            BoxSize = new(40, 1),
+            Direction = 90,
+            Spread = 8,
+            Speed = (8, 13),
+            Size = (0.4f, 0.9f),
+            Lifetime = (1.4f, 2.2f),
+            StartColor = Palette.Coral,
+            ColorOverLife = Flair.FadeOut,
+        }.Of("sparkle");
+        fumes.PlayOnEnable = true;
+        return Add(fumes.At(0, Arena.WaterLine).DrawnIn(SortingLayer.Scenery, -6));
+    }
 
     void Level(float left, float right, float top) => _footings.Add(new Footing(left, right, _ => top));
 

@@ -13,44 +13,47 @@ public static class DesertFights
     public static LevelSegment Dunes =>
         Themes.Desert.Segment(plan =>
         {
-            plan.Island((-14, 1.2f), (-8, -0.4f), (-4, -0.4f), (0, 1), (4, -0.4f), (8, -0.4f), (13, 1))
-                .Start(-6)
-                .Enemy(6, Kangaroo)
+            plan.Island((-16, 1.2f), (-10, -0.4f), (-6, -0.4f), (-2, 1), (2, -0.4f), (6, -0.4f), (11, 1), (16, 0.4f))
+                .Start(-8)
+                .Enemy(4, Kangaroo)
                 .Coins(-3.5f, 4.8f, Wave);
         });
 
-    /// <summary>A small high table, and a fly to share it with.</summary>
+    /// <summary>A high table with a low step on either side, and a fly to share it with.</summary>
     [Resource(Folder + "02")]
     public static LevelSegment Mesa =>
         Themes.Desert.Segment(plan =>
         {
-            plan.Island(-8, 8, top: 3).Start(-3).Enemy(4, Fly).Coins(0, 8.5f, Cloud);
-            plan.Pillar(-14, top: -0.5f).Box(-14);
-            plan.Pillar(14, top: -0.5f).Treasure(14, 1.5f);
+            plan.Island((-17, 0), (-11.5f, 0), (-8.5f, 3), (8.5f, 3), (11.5f, 0), (17, 0))
+                .Start(-5)
+                .Enemy(2, Fly)
+                .Coins(0, 8.5f, Cloud)
+                .Box(-15)
+                .Treasure(15, 2);
         });
 
-    /// <summary>A boulder at the top of a ramp, and skittles at the bottom.</summary>
+    /// <summary>A boulder at the top of a ramp, and a powder keg among the skittles at the bottom.</summary>
     [Resource(Folder + "03")]
     public static LevelSegment Bowling =>
         Themes.Desert.Segment(plan =>
         {
-            plan.Island((-16, 4), (-7, 4), (1, 0), (15, 0))
-                .Start(-13)
-                .Put(-9.5f, Props.Boulder)
-                .Put(4, Props.BombBarrel)
-                .Enemy(7.5f, Kangaroo)
-                .Enemy(12, Deer);
+            plan.Island((-17, 4), (-9, 4), (-1, 0), (14, 0), (18, 0.8f))
+                .Start(-14.5f)
+                .Put(-11, Props.Boulder)
+                .Put(1.5f, Props.BombBarrel, height: 1)
+                .Enemy(5, Kangaroo)
+                .Enemy(10, Deer);
         });
 
-    /// <summary>Four needles of rock, and nowhere to roll.</summary>
+    /// <summary>Four needles of rock, and little room to roll.</summary>
     [Resource(Folder + "04")]
     public static LevelSegment Hoodoos =>
         Themes.Desert.Segment(plan =>
         {
-            plan.Pillar(-14, top: 0.5f, width: 6).Start(-14);
-            plan.Pillar(-4.8f, top: 2.5f).Coins(-4.8f, 5.8f, Diamond);
-            plan.Pillar(4.5f, top: 0.5f, width: 6).Enemy(4.5f, Kangaroo);
-            plan.Pillar(14, top: 3.5f, width: 5).Enemy(14, Fly);
+            plan.Pillar(-16, top: 0.5f, width: 6).Start(-16);
+            plan.Pillar(-7, top: 2.5f).Coins(-7, 5.8f, Diamond);
+            plan.Pillar(3, top: 1.5f, width: 8.5f).Enemy(3.5f, Kangaroo);
+            plan.Pillar(14.5f, top: 3.5f, width: 7).Enemy(14.5f, Fly);
         });
 
     /// <summary>One fight under the span, and one on top of it.</summary>
@@ -67,9 +70,9 @@ public static class DesertFights
     public static LevelSegment WaterWheel =>
         Themes.Desert.Segment(plan =>
         {
-            plan.Island(-18, -4.6f).Start(-11).Balloon(-16);
-            plan.Mill(0, -0.6f, speed: -55, sails: 6).Coins(0, 6.5f, Arc);
-            plan.Island(4.6f, 18).Enemy(9, Kangaroo).Enemy(14, Fly);
+            plan.Island(-20, -9.6f).Start(-15).Balloon(-18.5f);
+            plan.Mill(-5, -0.6f, speed: -55, sails: 6).Coins(-5, 6.5f, Arc);
+            plan.Island((-0.4f, 0), (14, 0), (18, 0.7f)).Enemy(6, Kangaroo).Enemy(11.5f, Fly);
         });
 
     /// <summary>A sleeper walled into a pyramid of blocks.</summary>
@@ -92,12 +95,13 @@ public static class DesertFights
     public static LevelSegment BalancingRock =>
         Themes.Desert.Segment(plan =>
         {
-            plan.Pillar(-17, top: 0, width: 5).Box(-17);
-            plan.Ledge((-11, 2.2f), (-8, 1), (8, 1), (11, 2.2f))
-                .Start(-4)
-                .Enemy(4, Kangaroo, Giraffe)
+            plan.Pillar(-19, top: 0, width: 4).Box(-19);
+            plan.Ledge((-13.4f, 3), (-9, 1.4f), (9, 1.4f), (13.4f, 3))
+                .Start(-6)
+                .Enemy(1, Kangaroo)
+                .Enemy(6.5f, Giraffe)
                 .Rocking(5, seconds: 7)
-                .PowerUp(0, 7.5f);
+                .PowerUp(0, 6);
         });
 
     /// <summary>A high rim and a low one, with a bridge between.</summary>
@@ -110,16 +114,16 @@ public static class DesertFights
             plan.Bridge(-6, 4, top: -0.5f, rightTop: 3.5f).Coins(-1.5f, 4, Stairs);
         });
 
-    /// <summary>Boulders drop on both sides of the middle stack.</summary>
+    /// <summary>Boulders drop between the battlefield and its prize.</summary>
     [Resource(Folder + "10")]
     public static LevelSegment Rockfall =>
         Themes.Desert.Segment(plan =>
         {
-            plan.Island(-20, -10.6f, top: 1).Start(-14);
-            plan.Hail(-8.3f, Props.Boulder);
-            plan.Island(-6, 6, top: 0.5f).Enemy(2, Kangaroo).Coins(0, 5, Fan);
-            plan.Hail(8.3f, Props.Boulder);
-            plan.Island(10.6f, 20).Enemy(15.5f, Fly);
+            plan.Island(-20, -13.6f, top: 1).Start(-16.5f);
+            plan.Bridge(-13.6f, -8, top: 1, rightTop: 0.5f);
+            plan.Island((-8, 0.5f), (9, 0.5f), (13, 1.2f)).Enemy(0.5f, Kangaroo).Enemy(6, Fly).Coins(0, 5, Fan);
+            plan.Hail(15.5f, Props.Boulder);
+            plan.Pillar(19.8f, top: 0, width: 3.6f).Put(19.8f, Props.LootBox);
         });
 
     /// <summary>A slab shuttles across to an oasis.</summary>

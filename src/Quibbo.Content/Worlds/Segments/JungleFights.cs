@@ -8,13 +8,17 @@ public static class JungleFights
 {
     const string Folder = "Segments/Jungle/Fights/";
 
-    /// <summary>A low mud bank with a crocodile, and a lily pad at either end.</summary>
+    /// <summary>A low mud bank with a crocodile and its lunch, and a lily pad off either end.</summary>
     [Resource(Folder + "01")]
     public static LevelSegment Bank =>
         Themes.Jungle.Segment(plan =>
         {
-            plan.Island(-12, 11, top: -0.8f).Start(-4).Enemy(5, Crocodile).Coins(0, 4, Fan);
-            plan.LilyPad(-15.5f).LilyPad(17);
+            plan.Island((-15, 0), (-11, -0.8f), (10, -0.8f), (14, 0))
+                .Start(-7)
+                .Enemy(0.5f, Crocodile)
+                .Put(5, Props.MelonStand)
+                .Coins(0, 4, Fan);
+            plan.LilyPad(-18).LilyPad(19.5f);
         });
 
     /// <summary>A dip between two mounds, with a butterfly on the far one.</summary>
@@ -22,10 +26,10 @@ public static class JungleFights
     public static LevelSegment Glade =>
         Themes.Jungle.Segment(plan =>
         {
-            plan.Island((-12, 0), (-8.5f, 1.6f), (-4, -0.4f), (4, -0.4f), (8.5f, 1.6f), (12, 0))
-                .Start(-7.5f)
-                .Enemy(8.5f, Butterfly)
-                .Coins(0, 3.5f, Diamond)
+            plan.Island((-14, 0.6f), (-9.5f, 1.6f), (-5, -0.4f), (3, -0.4f), (7.5f, 1.2f), (12, 0))
+                .Start(-8.5f)
+                .Enemy(7.5f, Butterfly)
+                .Coins(-1, 3.5f, Diamond)
                 .Treasure(13, 4);
         });
 
@@ -34,9 +38,9 @@ public static class JungleFights
     public static LevelSegment LilyPond =>
         Themes.Jungle.Segment(plan =>
         {
-            plan.Island(-17, -8).Start(-12);
-            plan.LilyPad(-4.2f).LilyPad(0.2f).Coins(-2, 3, Arc);
-            plan.Island(4, 17).Enemy(8, Butterfly).Enemy(13, Deer);
+            plan.Island(-20, -12).Start(-15);
+            plan.LilyPad(-9.6f).LilyPad(-6.5f).LilyPad(-3.4f).Coins(-6.5f, 3, Arc);
+            plan.Island((-1, -0.8f), (13, -0.8f), (17, -0.2f)).Enemy(6, Deer).Enemy(11.5f, Crocodile);
         });
 
     /// <summary>A swing hangs over the gap.</summary>
@@ -44,9 +48,9 @@ public static class JungleFights
     public static LevelSegment Vine =>
         Themes.Jungle.Segment(plan =>
         {
-            plan.Island(-16, -5.5f, top: 0.5f).Start(-10.5f);
-            plan.Swing(0, top: 0.3f).Coins(0, 2.8f, Diamond);
-            plan.Island(5.5f, 17, top: 0.5f).Enemy(9.8f, Giraffe).Enemy(14.5f, Crocodile);
+            plan.Island(-19, -9.5f, top: 0.5f).Start(-14);
+            plan.Swing(-5, top: 0.3f, ropes: 7.5f).Coins(-5, 2.8f, Diamond).LilyPad(-7.5f).LilyPad(-2.5f);
+            plan.Island(-0.5f, 18, top: 0.5f).Enemy(7, Giraffe).Enemy(12, Crocodile);
         });
 
     /// <summary>A clearing with springboards behind the player, and riches above them.</summary>
@@ -54,14 +58,15 @@ public static class JungleFights
     public static LevelSegment Toadstools =>
         Themes.Jungle.Segment(plan =>
         {
-            plan.Island(-17, 12.5f)
-                .Start(-5.5f)
-                .Mushroom(-15.5f)
-                .Mushroom(-9.5f)
-                .Enemy(1.5f, Bull)
-                .Enemy(9.5f, Crocodile)
-                .Coins(-14, 7.5f, Ring)
-                .Treasure(-9.5f, 8);
+            plan.Island((-18, 0), (11, 0), (16, 0.7f))
+                .Start(-6.5f)
+                .Mushroom(-16.5f)
+                .Mushroom(-10.5f)
+                .Enemy(0, Bull)
+                .Enemy(8, Crocodile)
+                .Coins(-15, 7.5f, Ring)
+                .Treasure(-10.5f, 8)
+                .PowerUp(4, 4);
         });
 
     /// <summary>A stepped pyramid, held from its top.</summary>
@@ -70,7 +75,7 @@ public static class JungleFights
         Themes.Jungle.Segment(plan =>
         {
             plan.Island(
-                    (-15, -0.5f),
+                    (-18, -0.5f),
                     (-8, -0.5f),
                     (-7, 1.2f),
                     (-4.5f, 1.2f),
@@ -79,12 +84,12 @@ public static class JungleFights
                     (5.5f, 1.2f),
                     (8, 1.2f),
                     (9, -0.5f),
-                    (15, -0.5f)
+                    (18, -0.5f)
                 )
                 .Start(-11)
-                .Enemy(0.5f, Giraffe, Butterfly)
-                .Enemy(12, Deer)
-                .PowerUp(0.5f, 9);
+                .Enemy(0.5f, Giraffe, Crocodile)
+                .Enemy(13, Deer)
+                .PowerUp(-5.5f, 5);
         });
 
     /// <summary>Two tipping logs, and one stump to rest on.</summary>
@@ -94,7 +99,7 @@ public static class JungleFights
         {
             plan.Island(-19, -11).Start(-14.5f);
             plan.SeeSaw(-7, top: 0, length: 7.4f);
-            plan.Island(-3, 3).Enemy(0, Butterfly);
+            plan.Island(-3, 3).Enemy(0, Deer);
             plan.SeeSaw(7, top: 0, length: 7.4f).Coins(7, 3, Row);
             plan.Island(11, 19).Enemy(15, Crocodile);
         });
@@ -104,11 +109,9 @@ public static class JungleFights
     public static LevelSegment Canopy =>
         Themes.Jungle.Segment(plan =>
         {
-            plan.Island(-15, 0).Start(-11).Mushroom(-13.5f);
-            plan.Ledge(0.5f, 9, top: 4.8f).Enemy(5, Giraffe);
-            plan.Island(7, 18, top: -0.8f).Enemy(13.5f, Deer);
-            plan.LilyPad(3.5f);
-            plan.Ledge(-10, -4, top: 7.5f).Box(-7);
+            plan.Island((-17, 0), (-2, 0), (2, -0.8f), (13, -0.8f), (18, 0)).Start(-10).Mushroom(-14).Enemy(9, Deer);
+            plan.Ledge(-1.5f, 7.5f, top: 5.6f).Enemy(3, Giraffe);
+            plan.Ledge(-12, -6, top: 8.5f).Box(-9);
         });
 
     /// <summary>A long bridge down from a cliff, with the guard at its foot.</summary>
@@ -117,7 +120,7 @@ public static class JungleFights
         Themes.Jungle.Segment(plan =>
         {
             plan.Island(-17, -7, top: 3).Start(-12);
-            plan.Island(6, 17).Enemy(9, Butterfly).Enemy(14, Bull).Reinforcement(11.5f, afterWorlds: 2, Crocodile);
+            plan.Island(6, 17).Enemy(9.5f, Deer).Enemy(14, Bull).Reinforcement(11.7f, afterWorlds: 2, Butterfly);
             plan.Bridge(-7, 6, top: 3, rightTop: 0).Coins(-4, 4.5f, Wave);
         });
 
@@ -126,7 +129,12 @@ public static class JungleFights
     public static LevelSegment Grotto =>
         Themes.Jungle.Segment(plan =>
         {
-            plan.Island(-13, 13).Backed(6).Start(-6).Enemy(3, Crocodile).Put(6, Props.Bomb).Enemy(9, Butterfly);
+            plan.Island((-15, 0.8f), (-11, 0), (11, 0), (15, 0.4f))
+                .Backed(6)
+                .Start(-7)
+                .Enemy(1, Crocodile)
+                .Bomb(5.5f)
+                .Enemy(9.5f, Butterfly);
             plan.Ledge(-8.5f, 8.5f, top: 7.4f).Surprise(0);
         });
 
@@ -135,22 +143,22 @@ public static class JungleFights
     public static LevelSegment Ferry =>
         Themes.Jungle.Segment(plan =>
         {
-            plan.Island(-17, -4, top: 0.5f).Start(-8).Box(-14);
-            plan.Raft(-1.5f, travel: 2.5f, seconds: 6).Coins(0, 3, Row);
-            plan.Island(3.5f, 18, top: -0.8f).Enemy(9, Giraffe).Enemy(14, Crocodile);
+            plan.Island(-20, -9, top: 0.5f).Start(-13).Box(-18);
+            plan.Raft(-6.5f, travel: 2, seconds: 6).Coins(-5, 3, Row);
+            plan.Island((-2.3f, -1.4f), (3, -0.8f), (14, -0.8f), (19, 0)).Enemy(7, Butterfly).Enemy(12.5f, Crocodile);
         });
 
-    /// <summary>A butterfly on a crocodile's lead, behind a stone wall.</summary>
+    /// <summary>A deer with a crocodile on a lead, behind a stone wall.</summary>
     [Resource(Folder + "12")]
     public static LevelSegment Leash =>
         Themes.Jungle.Segment(plan =>
         {
-            plan.Island((-15, 0), (6, 0), (14, 1.5f))
+            plan.Island((-17, 1.4f), (-12, 0), (14, 0))
                 .Start(-9)
-                .Block(-2)
-                .Block(-2)
-                .Tied(3, Crocodile, 8, Butterfly)
-                .Balloon(-13)
-                .Coins(-2, 7, Arc);
+                .Block(-3)
+                .Block(-3)
+                .Tied(2, Deer, 10.5f, Crocodile)
+                .Balloon(-12)
+                .Coins(-3, 7, Arc);
         });
 }

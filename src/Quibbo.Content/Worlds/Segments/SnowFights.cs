@@ -8,12 +8,17 @@ public static class SnowFights
 {
     const string Folder = "Segments/Snow/Fights/";
 
-    /// <summary>A horse on open snow, and a snowball to bowl at it.</summary>
+    /// <summary>A horse and a deer on open snow, and a snowball to bowl at them.</summary>
     [Resource(Folder + "01")]
     public static LevelSegment Plateau =>
         Themes.Snow.Segment(plan =>
         {
-            plan.Island(-12, 11, top: 0.5f).Start(-5).Put(0.5f, Props.Snowball).Enemy(6, Horse).Coins(0, 5.5f, Row);
+            plan.Island((-16, 1.5f), (-12, 0.5f), (11, 0.5f), (17, 2))
+                .Start(-10)
+                .Put(-5.5f, Props.Snowball)
+                .Enemy(-0.5f, Horse)
+                .Enemy(8, Deer)
+                .Coins(4, 4.5f, Row);
         });
 
     /// <summary>Sheet ice, on which a small push goes a long way.</summary>
@@ -21,19 +26,25 @@ public static class SnowFights
     public static LevelSegment Rink =>
         Themes.Snow.Segment(plan =>
         {
-            plan.Island((-13, 1), (-10, 0), (10, 0), (13, 1)).Icy().Start(-4).Enemy(5, Elephant).Coins(0, 4.8f, Ring);
+            plan.Island((-17, 2.2f), (-11, 0), (11, 0), (17, 2.2f))
+                .Icy()
+                .Start(0)
+                .Enemy(7, Elephant)
+                .Enemy(-7, Deer)
+                .Coins(0, 4.8f, Ring);
         });
 
-    /// <summary>A long run down to a lip, where the enemy waits.</summary>
+    /// <summary>A long run down to a lip, before which the enemies wait.</summary>
     [Resource(Folder + "03")]
     public static LevelSegment SkiJump =>
         Themes.Snow.Segment(plan =>
         {
-            plan.Island((-15, 5), (-9, 5), (0, -0.3f), (10, -0.3f), (14, 1.4f))
-                .Start(-12.5f)
+            plan.Island((-18, 5), (-12, 5), (-3, -0.3f), (11, -0.3f), (17, 2))
+                .Start(-15.5f)
                 .Marker("flag", atRight: false)
-                .Enemy(6, Horse, Deer)
-                .Coins(16, 5.5f, Stairs);
+                .Enemy(2.5f, Horse, Deer)
+                .Enemy(8.5f, Giraffe)
+                .Coins(17, 6, Stairs);
         });
 
     /// <summary>Two animals in ice, to be let out one at a time, or both at once.</summary>
@@ -61,9 +72,9 @@ public static class SnowFights
     public static LevelSegment ThinIce =>
         Themes.Snow.Segment(plan =>
         {
-            plan.Island(-17, -6).Start(-11);
-            plan.Crumbling(-6, 5).Coins(-0.5f, 2, Row);
-            plan.Island(5, 17).Enemy(8.5f, Elephant).Enemy(13.5f, Horse);
+            plan.Island(-20, -11).Start(-15);
+            plan.Crumbling(-11, -2).Coins(-6.5f, 2, Row);
+            plan.Island((-2, 0), (14, 0), (19, 1)).Enemy(5, Elephant).Enemy(11, Horse);
         });
 
     /// <summary>A rock rides up and down beside a high shelf.</summary>
@@ -71,9 +82,9 @@ public static class SnowFights
     public static LevelSegment ChairLift =>
         Themes.Snow.Segment(plan =>
         {
-            plan.Island(-16, -4).Start(-9);
-            plan.Ledge(-3.4f, 3.4f, top: -0.5f).Moving(0, 4.5f, seconds: 7).Coins(0, 7, Diamond);
-            plan.Island(4, 18, top: 3).Enemy(9, Giraffe).Enemy(14.5f, Horse);
+            plan.Island(-19, -8).Start(-13).Balloon(-17);
+            plan.Ledge(-7.4f, -0.6f, top: -0.5f).Moving(0, 4.5f, seconds: 7).Coins(-4, 7, Diamond);
+            plan.Island(0, 19, top: 3).Enemy(6.5f, Giraffe).Enemy(12.5f, Horse);
         });
 
     /// <summary>A glazed trough that throws whoever slides in out at the other side.</summary>
@@ -81,13 +92,15 @@ public static class SnowFights
     public static LevelSegment HalfPipe =>
         Themes.Snow.Segment(plan =>
         {
-            plan.Bowl(-14, 14, depth: 3, rim: 2.5f)
+            plan.Bowl(-16, 16, depth: 3.6f, rim: 3.1f)
                 .Icy()
-                .Start(-4.5f)
-                .Enemy(0.5f, Bull)
-                .Enemy(4.5f, Elephant)
-                .Coins(-10, 7, Column)
-                .Coins(10, 7, Column);
+                .Start(-6)
+                .Enemy(-0.5f, Bull)
+                .Enemy(5, Elephant)
+                .Enemy(15, Horse)
+                .Coins(-12, 7, Column)
+                .Coins(12, 7, Column)
+                .PowerUp(0, 5);
         });
 
     /// <summary>Snowballs come down through the gap.</summary>
@@ -95,9 +108,9 @@ public static class SnowFights
     public static LevelSegment Avalanche =>
         Themes.Snow.Segment(plan =>
         {
-            plan.Island((-17, 2.5f), (-13, 1), (-2.4f, 1)).Start(-8.5f);
-            plan.Hail(0, Props.Snowball).Treasure(0, 3);
-            plan.Island((2.4f, -0.4f), (15, -0.4f), (18, 0.6f)).Enemy(9, Elephant).Enemy(13.5f, Horse);
+            plan.Island((-19, 2.5f), (-15, 1), (-6.4f, 1)).Start(-12);
+            plan.Hail(-4.2f, Props.Snowball).Treasure(-4.2f, 3);
+            plan.Island((-2, -1), (3, -0.4f), (15, -0.4f), (19, 0.6f)).Enemy(8, Elephant).Enemy(13, Horse);
         });
 
     /// <summary>Drifting slabs, each with a passenger.</summary>
@@ -105,9 +118,9 @@ public static class SnowFights
     public static LevelSegment Floes =>
         Themes.Snow.Segment(plan =>
         {
-            plan.Island(-7, 7).Start(0).Coins(0, 6, Slab);
-            plan.Ledge(-19, -7.6f, top: -0.5f).Enemy(-16, Deer).Moving(0, 2, seconds: 8);
-            plan.Ledge(7.6f, 19, top: 1.5f).Enemy(16, Elephant).Moving(0, -2, seconds: 8);
+            plan.Island(-6, 6).Start(0).Coins(0, 6, Slab);
+            plan.Ledge(-18, -6.6f, top: -0.5f).Enemy(-11.5f, Deer).Moving(0, 2, seconds: 8);
+            plan.Ledge(6.6f, 18, top: 1.5f).Enemy(12.5f, Giraffe).Moving(0, -2, seconds: 8);
         });
 
     /// <summary>A wall of ice blocks shelters the garrison.</summary>
@@ -127,13 +140,13 @@ public static class SnowFights
                 .Coins(1, 7, Arc);
         });
 
-    /// <summary>A roped pair on an icy shelf, under a cornice.</summary>
+    /// <summary>A roped pair on an icy shelf, and their driver on the cornice above.</summary>
     [Resource(Folder + "12")]
     public static LevelSegment SledTeam =>
         Themes.Snow.Segment(plan =>
         {
-            plan.Island(-17, -7.5f, top: 1).Start(-12);
-            plan.Island((-3.5f, 0.6f), (-1, 0), (14, 0), (17, 0.8f)).Icy().Tied(6, Horse, 11.5f, Elephant);
-            plan.Ledge(1, 9, top: 7).Box(5);
+            plan.Island((-20, 1.8f), (-16, 1), (-10.5f, 1)).Start(-14).Pier(-11, -6.5f, top: 1);
+            plan.Island((-7, 1), (-3, 0), (12, 0), (19, 3)).Icy().Tied(1, Horse, 10, Elephant);
+            plan.Ledge(0, 10, top: 7).Enemy(6.5f, Giraffe).Box(2);
         });
 }

@@ -18,8 +18,6 @@ sealed class Aim(Player fighter, Creature? target, float lead, float power, int 
     /// <summary>Lower than this over open water, the next launch may come too late.</summary>
     const float SafeHeight = Cameras.WaterLine + 2;
 
-    const float DivingHeight = 5;
-
     /// <summary>A place to fly through while there is no target.</summary>
     public Vector2? Spot { get; init; }
 
@@ -41,10 +39,9 @@ sealed class Aim(Player fighter, Creature? target, float lead, float power, int 
     /// <summary>Whether there is no land below where the creature is heading.</summary>
     public static bool IsOverboard(Creature creature) => Flight.Of(creature).IsOverboard;
 
-    /// <summary>Nobody dives after an enemy who is dropping into the water anyway.</summary>
+    /// <summary>Nobody follows an enemy out over the water: it either sinks or comes back.</summary>
     public static bool IsGoingUnder(Creature enemy) =>
-        Flight.Of(enemy) is { Position.Y: < DivingHeight, Velocity.Y: < -1, IsOverboard: true }
-        && !enemy.IsGrounded(distance: 30);
+        IsOverboard(enemy) && !enemy.IsGrounded(distance: 30) && enemy.thisRigidbody.Velocity.Length() > 1;
 
     static float Danger(Flight flight)
     {

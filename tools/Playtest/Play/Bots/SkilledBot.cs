@@ -24,7 +24,7 @@ sealed class SkilledBot : Bot
             return;
 
         var target = game.Mode.Targets.Where(enemy => !Aim.IsGoingUnder(enemy)).MinBy(Attraction);
-        var isSafe = fighter.IsGrounded(distance: 4);
+        var isSafe = fighter.IsGrounded(distance: 4) && !Aim.IsOverboard(fighter);
         if (isSafe && (target is null || game.Tally.SecondsInSegment is > 0 and < LookingTime))
         {
             game.Wait(0.1f);

@@ -1,7 +1,7 @@
 namespace Quibbo.Playtest;
 
 /// <summary>One attempt at each ordinary fight of a world, or at the one segment that is asked for.</summary>
-class FightsMode : IslandMode
+sealed class FightsMode : IslandMode
 {
     readonly Queue<LevelSegmentData> _left = [];
     bool _isFinished;
