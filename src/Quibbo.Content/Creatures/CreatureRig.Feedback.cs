@@ -3,6 +3,7 @@ namespace Quibbo.Content;
 public sealed partial class CreatureRig
 {
     static readonly Color Pallor = Color.Hex(0xb7aecb);
+    static readonly Color LegPallor = Color.Hex(0x65577e);
     static readonly Gradient BarColors = new((0.25f, Palette.Coral), (0.45f, Palette.Gold), (0.6f, Palette.Leaf));
 
     readonly Clip _hit = Clip.Once("Hit", 0.4f);

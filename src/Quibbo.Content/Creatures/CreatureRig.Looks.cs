@@ -129,6 +129,12 @@ public sealed partial class CreatureRig
             SortingOrder = -1,
         };
         line.StartColor = line.EndColor = Palette.Ink;
+        var pallor = new CreatureDeathColorLineRenderer
+        {
+            creature = _creature,
+            renderer = line,
+            _deathColor = LegPallor,
+        };
         var shoe = Flair.Picture(_physique.Foot).Set(it => it.SortingOrder = -1).Owner.At(0, -height).Scaled(size);
         Facing._flipped.Add(shoe);
 
@@ -139,6 +145,6 @@ public sealed partial class CreatureRig
             _shoe = shoe,
             Length = height * 1.25f,
         };
-        return leg.On("Leg").At(x, -HipDepth * _physique.Radius).With(line, leg._foot, shoe);
+        return leg.On("Leg").At(x, -HipDepth * _physique.Radius).With(line, pallor, leg._foot, shoe);
     }
 }

@@ -67,6 +67,7 @@ public static partial class Fighters
             FighterEffects.Release(player, style),
             FighterEffects.Revival(),
             Cameras.EnemyPointers(),
+            new KeepInsideMask(),
             new SkinColor { _images = [rig.StrengthBar._image] }
         );
         rig.StrengthBar._colors = null;

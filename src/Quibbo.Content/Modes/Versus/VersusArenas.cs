@@ -16,7 +16,12 @@ public static class VersusArenas
             (
                 "Pond",
                 Themes.Jungle,
-                plan => plan.Island(-15, -3.6f, top: 0.5f).Island(3.6f, 15, top: 0.5f).Starts(12, 6.6f).LilyPad(0)
+                plan =>
+                    plan.Island(-15, -3.6f, top: 0.5f)
+                        .Island(3.6f, 15, top: 0.5f)
+                        .Starts(12, 6.6f)
+                        .LilyPad(0)
+                        .Spore(0, 7)
             ),
             (
                 "Treetop",
@@ -42,7 +47,7 @@ public static class VersusArenas
             (
                 "Crust",
                 Themes.Volcano,
-                plan => plan.Island(-14, -4.4f).Island(4.4f, 14).Starts(11.5f, 7).Crumbling(-4.4f, 4.4f).Bumper(0, 7)
+                plan => plan.Island(-14, -4.4f).Island(4.4f, 14).Starts(11.5f, 7).Crumbling(-4.4f, 4.4f).Flail(0, 7.5f)
             ),
         ];
 

@@ -23,12 +23,8 @@ public sealed class GetUpAgain : Behaviour
 
     public void Raise()
     {
-        if (MathF.Abs(_rigidbody.Velocity.X) > getUpAgainVelTreshold)
-            return;
-        var tilt = Maths.AngleBetween(0, _rigidbody.Rotation);
-        var torque = Maths.Clamp(-tilt * force, -maxCorrectionForce, maxCorrectionForce);
-        if (torque != 0 && _rigidbody.AngularVelocity * Maths.Sign(torque) < maxVelocity)
-            _rigidbody.AddTorque(torque);
+        if (MathF.Abs(_rigidbody.Velocity.X) <= getUpAgainVelTreshold)
+            _rigidbody.TurnUpright(force, maxCorrectionForce, maxVelocity);
     }
 
     protected override void HandleCreate()

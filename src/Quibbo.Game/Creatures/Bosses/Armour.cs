@@ -18,15 +18,18 @@ public sealed class Armour : Pauseable
     internal RandomSound? _soundDent;
 
     List<ArmourPart> _originalParts = [];
+    int _partsLeft;
+    int _partsStarts;
     float _timeSinceLastHit = float.MaxValue;
     float _collectedForce;
 
     /// <summary>The share of the parts that is left.</summary>
-    public float Ratio() => _originalParts.Count == 0 ? 0 : (float)parts.Count / _originalParts.Count;
+    public float Ratio() => _partsStarts == 0 ? 0 : (float)_partsLeft / _partsStarts;
 
-    public bool HasArmour() => parts.Count > 0;
+    public bool HasArmour() => _partsLeft > 0;
 
-    protected override void HandleCreate() => _originalParts = [.. parts];
+    protected override void HandleCreate() =>
+        (_originalParts, _partsLeft, _partsStarts) = ([.. parts], parts.Count, parts.Count);
 
     protected override void HandleStart()
     {
@@ -56,6 +59,7 @@ public sealed class Armour : Pauseable
         }
 
         _collectedForce = _timeSinceLastHit = 0;
+        _partsLeft--;
         parts[0].BreakOff(angle, forceRatio);
         parts.RemoveAt(0);
         ArmourChanged?.Invoke();

@@ -87,17 +87,9 @@ public partial class AITemplate : Creature
     /// <summary>Hits everything around, the harder the nearer it is.</summary>
     public void ExplosionForce(float strength, float radius, LayerMask mask)
     {
+        var blast = new Blast(thisRigidbody, strength, radius);
         foreach (var collider in GetWithinArea(radius, mask))
-        {
-            if (collider.Body is not { } body || body == thisRigidbody)
-                continue;
-            var angle = MathUtils.GetAngleToTargetInDegrees(Position, body.Position);
-            var force = (1 - Vector2.Distance(Position, body.Position) / radius) * strength;
-            if (collider.Get<PushForce>() is { } victim)
-                victim.GetPushForceFromAnother(angle, force, 1, Owner, 1, ignoreStrength: false);
-            else
-                MathUtils.AddForceWithAngle(body, angle, force);
-        }
+            blast.Hit(collider, damage: 1);
     }
 
     /// <summary>Plays dead. Not tied to the push force: an enemy with no strength left fights on.</summary>

@@ -16,10 +16,16 @@ public sealed class Leg : Behaviour
     [Transient]
     internal Vector2 groundOldPosition;
 
+    internal float _length = 1;
+
     Vector2 _stepPos;
 
     /// <summary>The longest that the leg is drawn.</summary>
-    public float Length { get; set; } = 1;
+    public float Length
+    {
+        get => _length;
+        set => _length = value;
+    }
 
     public void StepTo(Vector2 pos) => _stepPos = pos;
 

@@ -42,6 +42,7 @@ public sealed class ArrowMovement : Pauseable, IPoison, IDeath
 
     float _previousMoveTime = float.NegativeInfinity;
     float _downTime;
+    float _oldPowerMoveRatio;
     float _powerMoveRatio;
     bool _isDown;
     bool _wasPressed;
@@ -77,13 +78,14 @@ public sealed class ArrowMovement : Pauseable, IPoison, IDeath
     /// <summary>Sets the charge to what a touch held for so long has built up.</summary>
     public void SetPowerMoveTime(float time)
     {
-        var (before, ratio) = (_powerMoveRatio, MathF.Min(time / ChargeTime, 1));
-        if (!_usePowerMove || ratio == before)
+        if (!_usePowerMove)
             return;
-        _powerMoveRatio = ratio;
-        if (before == 0)
+        (_oldPowerMoveRatio, _powerMoveRatio) = (_powerMoveRatio, MathF.Min(time / ChargeTime, 1));
+        if (_powerMoveRatio == _oldPowerMoveRatio)
+            return;
+        if (_oldPowerMoveRatio == 0)
             PowerMoveStartCharge?.Invoke();
-        if (ratio >= 1)
+        if (_powerMoveRatio >= 1)
             PowerMoveDoneCharge?.Invoke();
         PowerMoveRatioChange?.Invoke();
     }

@@ -23,15 +23,6 @@ public class PowerupEffect : Pauseable
 
     public void RemoveEffectDone() => Owner.Destroy();
 
-    protected override void HandleStart()
-    {
-        base.HandleStart();
-
-        // The one that this replaces would last to the end of the tick, and then undo this one's rule with its own.
-        foreach (var worn in player?.GetAllInChildren<PowerupEffect>().TakeWhile(worn => worn != this) ?? [])
-            worn.Owner.DestroyNow();
-    }
-
     protected override void UpdateWithPause()
     {
         if (!_isDone && (_activeTime -= deltaTime) <= 0)

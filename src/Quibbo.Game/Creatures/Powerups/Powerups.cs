@@ -62,12 +62,12 @@ public sealed class PowerupPush : PowerupEffect
     {
         base.UpdateWithPause();
         foreach (var collider in Physics.OverlapCircle(Position, _radius, _mask, _near))
-            if (collider != _thisCollider && collider.Body is { } body)
-                MathUtils.AddForceWithAngle(body, MathUtils.GetAngleToTargetInDegrees(Position, body.Position), Force);
+            if (collider != _thisCollider)
+                collider.Body?.PushAwayFrom(Position, Force);
     }
 }
 
-/// <summary>The player hits twice as hard, until the next launch sets the force anew.</summary>
+/// <summary>The player hits twice as hard.</summary>
 public sealed class PowerupSuperPunch : PowerupEffect
 {
     const float Multiplier = 2;
@@ -79,11 +79,16 @@ public sealed class PowerupSuperPunch : PowerupEffect
         base.HandleStart();
         _pushForce = GetInParents<PushForce>();
         _pushForce?.multiplier = Multiplier;
+        player?.movement.Move += OnMove;
     }
 
     protected override void HandleDestroy()
     {
         base.HandleDestroy();
         _pushForce?.multiplier = 1;
+        player?.movement.Move -= OnMove;
     }
+
+    // Every launch sets the multiplier anew.
+    void OnMove() => _pushForce?.multiplier *= Multiplier;
 }

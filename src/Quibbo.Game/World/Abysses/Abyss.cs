@@ -8,8 +8,6 @@ public class Abyss : Pauseable
     const float RatioWithoutBody = 0.5f;
     const float FullWavePower = -20;
 
-    static readonly Layer Floating = Layer.Named("FloatingInWater");
-
     public event Action<AbyssItem>? Enter;
     public event Action<AbyssItem>? Leave;
 
@@ -26,7 +24,7 @@ public class Abyss : Pauseable
         if (!item.Exists() || item.isInAbyss)
             return;
         item.isInAbyss = true;
-        item.Owner.Layer = Floating;
+        item.Owner.Layer = Creature.FloatingLayer;
 
         if (_cleanUpAfterX != Unbounded && _items.Count > _cleanUpAfterX)
             _items.Find(held => held.canBeDestroyedByAbyss)?.Owner.Destroy();

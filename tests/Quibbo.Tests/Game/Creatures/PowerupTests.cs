@@ -26,15 +26,20 @@ public sealed class PowerupTests : FightTest
     }
 
     [Fact]
-    public void A_replaced_power_up_does_not_undo_its_successor()
+    public void The_super_punch_doubles_every_launch_until_it_ends()
     {
-        var first = Wear(Powerups.CantBePushed);
+        var glove = Wear(Powerups.SuperPunch);
+        var multipliers = new List<float>();
+        _player.movement.Move += () => multipliers.Add(_player.pushForce.multiplier);
 
-        first.Owner.Destroy();
-        Wear(Powerups.CantBePushed);
-        Tick();
+        Swipe(90);
+        TickSeconds(1);
+        Swipe(90);
+        TickUntil(() => !glove.Exists(), withinSeconds: 6);
+        Swipe(90);
+        Tick(2);
 
-        Assert.True(_player.pushForce.cancelsOthers);
+        Assert.Equal([2, 2, 1], multipliers);
     }
 
     [Fact]

@@ -123,6 +123,28 @@ public sealed class IslandRunTests : IslandTest
     }
 
     [Fact]
+    public void The_analytics_hear_of_each_segment_survived_and_of_the_one_that_ended_the_run()
+    {
+        StartRun();
+        var events = new List<(string Name, float? Value)>();
+        AnalyticsManagerV2.script.Reported += (name, value) => events.Add((name, value));
+
+        Clear(Fights);
+        Rules.OnFailed();
+        TickSeconds(0.2f);
+
+        Assert.Equal(
+            [
+                ("Island:survived:first_fight", null),
+                ("Island:survived:first_fight", null),
+                ("Island:score", Fighter.scoreItem.GetScore()),
+                ("Island:died:first_boss", null),
+            ],
+            events.Where(it => it.Name.StartsWith("Island:"))
+        );
+    }
+
+    [Fact]
     public void A_game_without_an_arena_can_be_terminated()
     {
         StartRun();

@@ -38,9 +38,9 @@ public sealed class PropTests : FightTest
         var player = AddPlayer();
         for (var i = 0; i < 2; i++)
         {
-            Pickups.LowGravity.Copy(player.Position);
+            Pickups.CantBePushed.Copy(player.Position);
             TickSeconds(3);
-            Assert.Equal(0.5f, player.thisRigidbody.GravityScale);
+            Assert.True(player.pushForce.cancelsOthers);
         }
         Assert.Single(Scene.FindAll<PowerupEffect>());
     }

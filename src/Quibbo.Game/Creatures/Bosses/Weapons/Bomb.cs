@@ -33,10 +33,14 @@ public sealed class Bomb : Behaviour
     public void Explode()
     {
         Camera2D.script.IfExists()?.GetPlugin<Camera2DShake>()?.Shake();
+        var blast = new Blast(_thisRigidbody, _strenth, _radius);
+        var damage = PushForce.DamageAtStep(Math.Max(_level?.Amount ?? 1, 0) - 1);
         foreach (var collider in Physics.OverlapCircle(_thisRigidbody.Position, _radius, _mask, []))
         {
-            if (collider.Body is { } body && body != _thisRigidbody)
-                Throw(body, usePushForce ? collider.Get<PushForce>() : null);
+            if (usePushForce)
+                blast.Hit(collider, damage);
+            else
+                blast.Throw(collider);
         }
         Release(_explosionColorEffect);
         Release(_explosionEffect);
@@ -57,16 +61,5 @@ public sealed class Bomb : Behaviour
     {
         effect.Play();
         effect.Owner.SetParent(null, keepWorldPose: true);
-    }
-
-    void Throw(RigidBody body, PushForce? victim)
-    {
-        var away = body.Position - _thisRigidbody.Position;
-        var force = _strenth * (1 - away.Length() / _radius);
-        var damage = PushForce.DamageAtStep(Math.Max(_level?.Amount ?? 1, 0) - 1);
-        if (victim is null)
-            MathUtils.AddForceWithAngle(body, away.Angle(), force);
-        else
-            victim.GetPushForceFromAnother(away.Angle(), force, 1, Owner, damage, ignoreStrength: false);
     }
 }

@@ -30,15 +30,7 @@ public sealed class SpringPunchForce : Behaviour
     internal SceneObject _anchor = null!;
     internal float _power = 1000;
 
-    protected override void HandleContact(Contact contact)
-    {
-        if (contact.Body is { } body)
-            MathUtils.AddForceWithAngle(
-                body,
-                MathUtils.GetAngleToTargetInDegrees(_anchor.Position, body.Position),
-                _power
-            );
-    }
+    protected override void HandleContact(Contact contact) => contact.Body?.PushAwayFrom(_anchor.Position, _power);
 }
 
 /// <summary>Stretches a picture one unit long from the mount to the glove, and points the glove away from the mount.</summary>

@@ -60,8 +60,7 @@ public sealed class Laser : Pauseable
             SetLength(_originalScaleX);
             return;
         }
-        if (hit.Value.Body is { } body)
-            MathUtils.AddForceWithAngle(body, MathUtils.GetAngleToTargetInDegrees(point, body.Position), force);
+        hit.Value.Body?.PushAwayFrom(point, force);
         (_particles.Position, _raySound.Volume) = (point, _rayVolumeOnHit);
         SetLength(Vector2.Distance(Position, point));
     }

@@ -25,13 +25,9 @@ public sealed class FlyEffect : Behaviour
 
     public void Explode()
     {
+        var blast = new Blast(_body, _strength, _radius);
         foreach (var collider in Physics.OverlapCircle(Position, _radius, _mask, _caught))
-        {
-            if (collider.Body is not { } body || body == _body)
-                continue;
-            var away = body.Position - _body.Position;
-            MathUtils.AddForceWithAngle(body, away.Angle(), _strength * (1 - away.Length() / _radius));
-        }
+            blast.Throw(collider);
     }
 
     public void SetColor(Color color)

@@ -77,14 +77,7 @@ public sealed class AIFly : AITemplate
             KeepLevel();
     }
 
-    void KeepLevel()
-    {
-        var tilt = Maths.AngleBetween(0, thisRigidbody.Rotation);
-        var torque = Maths.Clamp(-tilt * force, -maxCorrectionForce, maxCorrectionForce);
-        var spin = thisRigidbody.AngularVelocity;
-        if ((torque > 0 && spin < maxVelocity) || (torque < 0 && spin > -maxVelocity))
-            thisRigidbody.AddTorque(torque);
-    }
+    void KeepLevel() => thisRigidbody.TurnUpright(force, maxCorrectionForce, maxVelocity);
 }
 
 /// <summary>The sound of the fly's wings.</summary>
