@@ -2,7 +2,7 @@ namespace Quibbo.Content;
 
 public static partial class Results
 {
-    const int Islands = 10;
+    const int Islands = Worlds.FightsPerWorld;
     const float RouteLength = 700;
 
     /// <summary>The scores of the playtest bots; <c>Playtest scores</c> writes the file.</summary>
@@ -70,12 +70,26 @@ public static partial class Results
     {
         var text = Kit.Title(size: 44).Stretched(30, 8, 30, 18);
         var plate = Kit.Card(Palette.Teal, 800, 104)
-            .With(text, new YouWereBetterThan { scoreStat = Stats.Score, calculator = BotScores, text = text })
+            .With(
+                text,
+                new YouWereBetterThan
+                {
+                    scoreStat = Stats.Score,
+                    calculator = BotScores,
+                    text = text,
+                }
+            )
             .Inactive();
-        var step = new SequenceItemAnimation { keepActive = true }.On("BetterThan").With(plate);
+        var step = new SequenceItemAnimation { keepActive = true }
+            .On("BetterThan")
+            .With(plate);
         return step.With(
             step._animation = new(
-                Clip.Once("Stamp", 0.35f).Show(plate.Owner).Pop(plate, 0).Sounding(0, Sounds.Stamp, step).AtEnd(step.AllowNext)
+                Clip.Once("Stamp", 0.35f)
+                    .Show(plate.Owner)
+                    .Pop(plate, 0)
+                    .Sounding(0, Sounds.Stamp, step)
+                    .AtEnd(step.AllowNext)
             )
         );
     }
@@ -88,7 +102,9 @@ public static partial class Results
             keepActive = true,
             _progressData = Island.Progress,
             _dotsArr = [.. Enumerable.Range(1, Islands).Select(Stop)],
-            _tombStone = Kit.Picture(Art.Named("Icons/tombstone")).Pinned(Anchor.Center, Anchor.Bottom, -RouteLength / 2).Scaled(0),
+            _tombStone = Kit.Picture(Art.Named("Icons/tombstone"))
+                .Pinned(Anchor.Center, Anchor.Bottom, -RouteLength / 2)
+                .Scaled(0),
             _countSound = Sfx.Source(Sounds.Tick),
             _tombStoneSound = Sfx.Source(Sounds.Thud),
         };
@@ -101,16 +117,22 @@ public static partial class Results
             .With(step._tombStone, step._countSound, step._tombStoneSound);
 
         static ProgressStepGfx Stop(int number) =>
-            (number < Islands ? WorldProgressPanel.Dot(Palette.Cream, 42) : WorldProgressPanel.Dot(Palette.Coral, 76).With(Kit.Icon(Icons.Skull, 52)))
-                .At(RouteLength * ((float)number / Islands - 0.5f), 0);
+            (
+                number < Islands
+                    ? WorldProgressPanel.Dot(Palette.Cream, 36)
+                    : WorldProgressPanel.Dot(Palette.Coral, 76).With(Kit.Icon(Icons.Skull, 52))
+            ).At(RouteLength * ((float)number / Islands - 0.5f), 0);
     }
 
     static SequenceItemAnimation Leaving(Overlay overlay, Image card)
     {
-        const float Reading = 1.3f, Gone = Reading + 0.18f;
+        const float Reading = 1.3f,
+            Gone = Reading + 0.18f;
         var step = new SequenceItemAnimation().On("Leaving");
         return step.With(
-            step._animation = new(Clip.Once("Leave", Gone).Scale(card.Owner, (Reading, 1), (Gone, 0, Ease.InBack)).AtEnd(overlay.Close))
+            step._animation = new(
+                Clip.Once("Leave", Gone).Scale(card.Owner, (Reading, 1), (Gone, 0, Ease.InBack)).AtEnd(overlay.Close)
+            )
         );
     }
 }

@@ -6,12 +6,23 @@ public sealed class AirtimeDetection : Pauseable
     internal Player character = null!;
     internal Stat? _longestAirTime;
 
+    readonly List<Collider> _touching = [];
     bool _isFlying;
     float _airTime;
 
-    protected override void HandleTriggerEnter(Collider other) => _isFlying = false;
+    protected override void HandleTriggerEnter(Collider other)
+    {
+        _touching.Add(other);
+        _isFlying = false;
+    }
 
-    protected override void HandleTriggerExit(Collider other) => _isFlying = true;
+    // Leaving one piece of ground while standing on the next is no flight.
+    protected override void HandleTriggerExit(Collider other)
+    {
+        _touching.Remove(other);
+        _touching.RemoveAll(ground => !ground.Exists());
+        _isFlying = _touching.Count == 0;
+    }
 
     protected override void FixedUpdateWithPause()
     {

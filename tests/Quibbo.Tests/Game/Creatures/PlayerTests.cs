@@ -120,6 +120,21 @@ public sealed class PlayerTests : FightTest
     }
 
     [Fact]
+    public void Stepping_off_one_piece_of_ground_onto_another_is_no_flight()
+    {
+        var player = AddPlayer();
+        var mat = Scene.Add(
+            Node("Mat", new BoxCollider { Size = new(2, 2) }).OnLayer(Layers.Ground).At(player.Position.X, -1)
+        );
+        Tick(30);
+
+        mat.Position -= new Vector2(0, 5);
+        TickSeconds(2);
+
+        Assert.InRange(Stats.LongestAirTime.Amount, 0, 0.5f);
+    }
+
+    [Fact]
     public void Every_skin_can_fight_die_and_leave_nothing_behind()
     {
         Upgrades.PowerPunch.Available = true;
