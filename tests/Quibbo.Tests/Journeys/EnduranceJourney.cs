@@ -38,12 +38,12 @@ public sealed class EnduranceJourney
         game.Ticked += _ =>
         {
             if (Clock.TimeInScene == 0 && GameRules.script is { } rules)
-                Terms.Changed += () => rules.IsGameOver();
+                Terms.Changed += rules.StopAllRoutines;
         };
         game.Play();
 
         Assert.Contains(Census.Growing(game.Censuses), line => line.StartsWith("subscription to Terms."));
-        Assert.Contains(Census.Growing(game.Censuses), line => line.StartsWith(nameof(RulesIsland)));
+        Assert.InRange(game.Censuses[^1].Held[nameof(RulesIsland)], game.Censuses.Count, int.MaxValue);
     }
 
     [Theory]
