@@ -8,8 +8,7 @@ namespace Quibbo.Content;
 /// </summary>
 sealed class BossRig
 {
-    const int Prize = 15,
-        Experience = 60;
+    const int Prize = 15;
     const float Everywhere = 80;
 
     /// <summary>A charge goes off only at a target this near.</summary>
@@ -42,7 +41,7 @@ sealed class BossRig
             pushForceReceiver = _animal.Receiver,
             _soundDent = Sfx.Player(Sounds.ArmourClank),
         };
-        boss.GetInChildren<CreatureXP>()!._xpAmount = Experience;
+        boss.GetInChildren<CreatureXP>()!._xpAmount = kind.World > 0 ? Pace.BossExperience : Pace.TutorialExperience;
         boss.With(
             boss.armour,
             boss.armour._soundDent,

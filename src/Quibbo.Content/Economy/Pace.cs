@@ -6,9 +6,12 @@ namespace Quibbo.Content;
 /// </summary>
 public static class Pace
 {
-    public static readonly UpgradeCost Attack = new(First: 120, Rise: 80);
-    public static readonly UpgradeCost Defence = new(First: 120, Rise: 80);
-    public static readonly UpgradeCost PowerPunch = new(First: 150, Rise: 100);
+    public static readonly UpgradeCost Attack = new(First: 300, Rise: 100);
+    public static readonly UpgradeCost Defence = new(First: 300, Rise: 100);
+    public static readonly UpgradeCost PowerPunch = new(First: 350, Rise: 125);
+
+    /// <summary>How often a video buys a step that the coins cannot.</summary>
+    public const int FreeUpgradeMinutes = 60;
 
     /// <summary>The fighter's strength, and what each step of defence adds.</summary>
     public const int BaseStrength = 100,
@@ -20,17 +23,21 @@ public static class Pace
 
     /// <summary>The coin booster is never used up, so it is priced as an investment.</summary>
     public const int CoinBoosterMultiplier = 2,
-        CoinBoosterPrice = 1500;
+        CoinBoosterPrice = 1000;
 
-    public const int StarterPackPrice = 400,
+    public const int StarterPackPrice = 600,
         StarterPackHours = 12;
 
-    public const int FoxPrice = 300,
-        PenguinPrice = 500,
-        RoosterPrice = 800,
-        CactusPrice = 1200,
-        AxolotlPrice = 1600,
-        WrestlerPrice = 2400;
+    public const int FoxPrice = 450,
+        PenguinPrice = 650,
+        RoosterPrice = 850,
+        CactusPrice = 1100,
+        AxolotlPrice = 1400,
+        WrestlerPrice = 1800;
+
+    /// <summary>The tutorial's boss gives less than a level, which leaves the first one to the first run.</summary>
+    public const int BossExperience = 60,
+        TutorialExperience = 20;
 
     public const int Levels = 30;
     public const int PowerPunchLevel = 3;

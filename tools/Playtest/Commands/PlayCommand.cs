@@ -10,7 +10,7 @@ sealed class PlayCommand : ICommand
     public string Usage =>
         $"[--bot {PlayOptions.Names<Bot>()}] [--mode {PlayOptions.Names<PlayMode>()}] [--minutes N] [--seed S]\n"
         + "      [--world N] [--attack N] [--defence N] [--punch N] [--enemy-level N] [--segment NAME]\n"
-        + "      [--controls swipe|tap] [--revive] [--table] [--census MINUTES]\n"
+        + "      [--controls swipe|tap] [--revive] [--videos] [--bosses N] [--table] [--census MINUTES]\n"
         + "      [--shots DIR] [--every SECONDS] [--size WxH]";
 
     public int Run(string[] arguments)

@@ -27,6 +27,12 @@ sealed class PlayOptions
 
     /// <summary>Whether the bot takes the second chances that it is offered.</summary>
     public bool Revive { get; private set; }
+
+    /// <summary>Whether a career takes every video that it is offered, short of skipping a world.</summary>
+    public bool Videos { get; private set; }
+
+    /// <summary>A career or a tour ends once so many bosses are beaten.</summary>
+    public int? Bosses { get; private set; }
     public bool Table { get; private set; }
 
     /// <summary>Minutes between two counts of what the game holds on to.</summary>
@@ -68,6 +74,8 @@ sealed class PlayOptions
             "--segment" => Segment = line.Text(),
             "--controls" => Controls = line.Text(),
             "--revive" => Revive = true,
+            "--videos" => Videos = true,
+            "--bosses" => Bosses = line.Whole(1, MostSteps),
             "--table" => Table = true,
             "--census" => CensusEvery = line.Number(0.1f, 10_000),
             "--shots" => Shots = line.Text(),

@@ -10,7 +10,7 @@ abstract class Bot : INamed
     /// <summary>Otherwise a minute in which no fight gets on is a stall.</summary>
     public virtual bool FindsItsOwnStalls => false;
 
-    public virtual string FirstScene(PlayMode mode) => mode.SceneName;
+    public virtual string FirstScene(PlayMode mode) => mode.FirstScene;
 
     /// <summary>Where the time went, for <c>--table</c>.</summary>
     public virtual string Table(Playthrough game) => game.Tally.ToTable();

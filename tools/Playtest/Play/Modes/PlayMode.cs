@@ -8,6 +8,8 @@ abstract class PlayMode : INamed
     /// <summary>Where play begins, and goes on after a stall.</summary>
     public abstract string SceneName { get; }
 
+    public virtual string FirstScene => SceneName;
+
     /// <summary>Ends the sitting before its time.</summary>
     public virtual bool IsFinished => false;
 

@@ -5,7 +5,7 @@ public sealed class UpgradeScreenTests : MenuTest
     [Fact]
     public void A_step_costs_its_price_raises_the_next_and_is_kept()
     {
-        EnterMenu(coins: 250);
+        EnterMenu(coins: Pace.Attack.First + Pace.Defence.First + 10);
         var badge = Shown<ShowIfCanAffordUpgrade>().target;
         Assert.True(badge.Active);
         Press("Upgrades");
@@ -14,7 +14,7 @@ public sealed class UpgradeScreenTests : MenuTest
 
         Press(attack.purchaseButton);
         Assert.Equal(
-            ("2", "200", "To level 3"),
+            ("2", $"{Pace.Attack.First + Pace.Attack.Rise}", "To level 3"),
             (attack.levelText.Text, attack.purchaseButton._text!.Text, attack.purchaseButton._upgradeText.Text)
         );
         Assert.True(attack.purchaseWithAdButton.Owner.Active);
@@ -48,6 +48,28 @@ public sealed class UpgradeScreenTests : MenuTest
         WatchVideo();
         Assert.Equal((1, "SkillUpgrade2"), (Upgrades.Defence.CurrStep, button.placementId));
         Assert.Null(Scene.Find<Intermission>());
+    }
+
+    [Fact]
+    public void A_free_step_comes_once_an_hour_for_all_upgrades_together()
+    {
+        EnterMenu();
+        Press("Upgrades");
+        Press(Row(Upgrades.Attack).purchaseWithAdButton);
+        WatchVideo();
+        Assert.Null(Scene.FindNamed("Free"));
+
+        Restart();
+        Host.Now += TimeSpan.FromMinutes(Pace.FreeUpgradeMinutes - 1);
+        EnterMenu();
+        Press("Upgrades");
+        Assert.Null(Scene.FindNamed("Free"));
+
+        Host.Now += TimeSpan.FromMinutes(1);
+        TickSeconds(Settle);
+        Press(Row(Upgrades.Defence).purchaseWithAdButton);
+        WatchVideo();
+        Assert.Equal((1, 1), (Upgrades.Attack.CurrStep, Upgrades.Defence.CurrStep));
     }
 
     [Fact]
