@@ -97,6 +97,7 @@ public static class Island
             _upgradeResurrect = Boosters.Hearts,
             _overlayBossRetryPrefab = BossRetry,
             _score = Stats.Score,
+            _statExperience = Stats.Experience,
             _statLevelsCleared = Stats.SegmentsCleared,
             _fastestLevel = Stats.FastestSegment,
             _slowestLevel = Stats.SlowestSegment,

@@ -28,8 +28,7 @@ public sealed partial class RulesIsland : RulesSinglePlayerWithHighscore
     internal int _levelBeforeBoss = 10;
     internal int _xpAmount = 10;
 
-    /// <summary>Left unset where the enemies count their own experience.</summary>
-    internal Stat? _statExperience;
+    internal Stat _statExperience = null!;
     internal Stat _statLevelsCleared = null!;
     internal Stat _fastestLevel = null!;
     internal Stat _slowestLevel = null!;
@@ -154,7 +153,7 @@ public sealed partial class RulesIsland : RulesSinglePlayerWithHighscore
         _timeSinceLastKill = 0;
         _player.scoreItem.AddToScore(SpecialMeter.script?.GetMultiplier() ?? 1);
         EnemyKilled?.Invoke();
-        _statExperience?.Add(_xpAmount);
+        _statExperience.Add(_xpAmount);
     }
 
     void AdvanceWorld()

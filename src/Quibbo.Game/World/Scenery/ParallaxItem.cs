@@ -12,20 +12,15 @@ public sealed class ParallaxItem : Behaviour
     internal bool _applyY;
 
     Camera2D? _camera;
-    Vector2 _cameraStartPosition;
     Vector2 _startPosition;
 
-    protected override void HandleStart()
-    {
-        (_camera, _startPosition) = (Camera2D.script, Position);
-        _cameraStartPosition = _camera.IfExists()?.GetInfo().originalPosition ?? Vector2.Zero;
-    }
+    protected override void HandleStart() => (_camera, _startPosition) = (Camera2D.script, Position);
 
     protected override void HandleFrame()
     {
         if (!_camera.Exists())
             return;
-        var travel = _camera.GetCamera().Position - _cameraStartPosition;
+        var travel = _camera.GetCamera().Position - _camera.GetInfo().originalPosition;
         var offset = travel * new Vector2(_value, _valueY ?? _value);
         Owner.Position = _startPosition + new Vector2(_applyX ? offset.X : 0, _applyY ? offset.Y : 0);
     }

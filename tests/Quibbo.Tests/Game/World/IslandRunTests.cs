@@ -67,6 +67,7 @@ public sealed class IslandRunTests : IslandTest
             TickSeconds(0.7f);
         }
         Assert.Equal(5, Score);
+        Assert.Equal(50, Stats.Experience.Amount);
         Kill();
         Assert.Equal(8, Score);
         TickSeconds(8.5f);
