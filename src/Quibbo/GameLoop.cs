@@ -39,7 +39,10 @@ sealed unsafe class GameLoop(DesktopHost host, GameWindow window, GlSurface surf
     {
         (Display.Size, Display.Dpi) = (window.PixelSize, window.DotsPerInch);
         for (; ticks > 0 && !host.ShouldQuit; ticks--)
+        {
+            Display.ShowsThisTick = ticks == 1;
             Runtime.Tick();
+        }
         // The autosave counts ticks, which take too long on a machine that cannot keep the pace.
         if (_pacer.IsFallingBehind)
             Preferences.Flush();

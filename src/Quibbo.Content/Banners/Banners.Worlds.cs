@@ -55,6 +55,7 @@ public static partial class Banners
         marquee.Screen.With(marquee.Veil(0.8f), marquee.Pops(cleared, 0, until: Change), marquee.Pops(entered, Change));
         marquee.Plays(Sounds.Stamp, 0.55f);
         marquee.Plays(Sounds.Gong, Change);
+        marquee.Show.At(Change, () => ScreenFlash.script?.Flash());
         marquee.Freezes(at: Arrival);
         marquee.Show.AtEnd(banner.AnimationDone);
         banner._animation = marquee.Player;

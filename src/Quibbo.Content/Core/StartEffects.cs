@@ -39,7 +39,7 @@ public static class StartEffects
         }
             .On("Banner")
             .With(letters)
-            .At(0, 2.2f)
+            .At(0, 3.1f)
             .Scaled(0.7f);
         return new StartLogo { rules = rules, _textBreaker = banner }
             .On("StartLogo")

@@ -52,6 +52,12 @@ static class Sandbox
                 Ground([new(8.7f, 0.9f), new(12.3f, 0.9f), new(11.9f, -14), new(9.1f, -14)]),
                 Water(Color.Hex(0x1f8fbf, 0.85f), SortingLayer.Foreground).At(0, WaterLine),
                 Petals().At(4, 13),
+                Node(
+                        "Lookout",
+                        new Camera2DZoomModifier { influenceDistance = 8 },
+                        new Camera2DPositionModifier { influenceDistance = 8, influence = 0.5f }
+                    )
+                    .At(10.5f, 3),
                 Aim().As(out var aim),
                 Sparks().As(out var sparks),
                 new Slingshot

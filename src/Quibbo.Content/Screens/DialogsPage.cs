@@ -55,7 +55,6 @@ static class DialogsPage
             Exhibit("Wanderer's portrait", Porthole(chick, camera))
         );
         page.Owner.Root.With(
-            Cameras.UI(),
             Pausing.Manager(),
             Banners.WorldWheel(),
             SceneUI.Base(StateController.UIState.LEVEL_SELECTOR),

@@ -48,8 +48,16 @@ public static class Display
 
     public static Quality Quality => QualityLevels[QualityLevel];
 
+    /// <summary>False in a tick that is run only to catch up, and of which no picture is drawn. The program sets it.</summary>
+    public static bool ShowsThisTick
+    {
+        get => _state.Value.ShowsThisTick;
+        set => _state.Value.ShowsThisTick = value;
+    }
+
     sealed class State
     {
+        public bool ShowsThisTick = true;
         public Vector2 Size = new(1280, 720);
         public float Dpi = UsualDpi;
         public int QualityLevel = QualityLevels.Count - 1;

@@ -53,12 +53,14 @@ public sealed class QualityManager : ManagerInstance<QualityManager>
     protected override void HandleFrame()
     {
         _timeleft -= Clock.Delta;
-        _frames++;
+        if (Display.ShowsThisTick)
+            _frames++;
         if (_timeleft > 0)
             return;
 
         var fps = _frames / _updateInterval;
-        Log($"fps : {fps}");
+        if (IsLogRead)
+            Log($"fps : {fps}");
         if (fps / TargetFrameRate < LowestFairShare)
             FPSWarning?.Invoke();
         ResetCount();

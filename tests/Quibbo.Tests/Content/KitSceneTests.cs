@@ -21,4 +21,27 @@ public sealed class KitSceneTests : GameTest
             Assert.Empty(TextAudit.OfScene());
         }
     }
+
+    [Fact]
+    public void The_services_page_opens_its_link_and_stores_its_synced_values()
+    {
+        LoadScene("Kit/Services");
+        Clicking.ClickOn("Link");
+        Assert.Equal(["https://example.com/"], Host.OpenedAddresses);
+
+        Scene.Find<SyncDemoBool>()!.Flip();
+        Scene.Find<SyncDemoInt>()!.ClickDown();
+        Assert.Equal(("t", "-1"), (Preferences.GetText("kit_flag"), Preferences.GetText("kit_count")));
+    }
+
+    [Theory]
+    [InlineData("Explode")]
+    [InlineData("Reveal")]
+    public void An_effect_that_shakes_the_camera_moves_it(string button)
+    {
+        LoadScene("Kit/World effects");
+        Clicking.ClickOn(button);
+        Tick();
+        Assert.NotEqual(Vector2.Zero, Camera.Main!.Position);
+    }
 }

@@ -44,9 +44,6 @@ static class KitScene
 
     static void Show(SceneObject scene, int index)
     {
-        var sky = new Camera { Background = Color.Hex(0x79cdee), Size = 5.4f }
-            .On("Camera")
-            .Tagged(Camera.MainTag);
         var screen = Kit.Screen("Kit")
             .With(
                 Kit.Group("Page").Stretched(0, HeadingHeight, 0, 0).As(out var page),
@@ -55,7 +52,7 @@ static class KitScene
                 Turn(Icons.ChevronRight, index + 1).Anchored(Anchor.Top, 380, -24),
                 Kit.IconButton(Looks.Violet, Icons.Language).Anchored(Anchor.TopRight, -44, -24).Doing(SwitchLanguage)
             );
-        scene.With(sky, screen);
+        scene.With(Cameras.Fixed(size: 5.4f, background: Color.Hex(0x79cdee)), screen);
         _pages[index].Fill(page);
     }
 

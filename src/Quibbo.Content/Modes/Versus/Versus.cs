@@ -25,6 +25,7 @@ public static partial class Versus
         scene.With(Seats.Select(seat => Tag(seat, rules)));
         scene.With(
             StartEffects.Gong(rules),
+            StartEffects.Logo(rules),
             Endings
                 .Handler(
                     new VSWinEffect { _effect = Endings.Star, _endSound = Sfx.Source(Sounds.Win).As(out var fanfare) },

@@ -22,6 +22,20 @@ static class Exhibits
                 Kit.Text(size: 30).Saying(caption).AlongBottom(40, 24, 16)
             );
 
+    /// <summary>Lays out things of the world in rows of five, each above its caption.</summary>
+    public static void Field(this Box page, params IEnumerable<(string Caption, SceneElement Piece)> exhibits) =>
+        page.Owner.Root.With(
+            exhibits.Select(
+                (exhibit, index) =>
+                    Node(
+                            exhibit.Caption,
+                            exhibit.Piece,
+                            Kit.WorldTitle(size: 0.3f).Set(it => it.Text = exhibit.Caption).At(0, -1.3f)
+                        )
+                        .At((index % 5 - 2) * 2.8f, 2.5f - index / 5 * 2.95f)
+            )
+        );
+
     public static T Labelled<T>(this T button, string text, ButtonLook? look = null, float width = 270)
         where T : UIButton =>
         button.Captioned(look ?? Looks.Teal, null, width, 100).Named(text).Set(it => it.Parts().Label.Text = text);

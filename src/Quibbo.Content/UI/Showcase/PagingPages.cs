@@ -18,7 +18,7 @@ static class PagingPages
             Seeking().Sized(660, 460).Anchored(Anchor.Top, 345, -10),
             Snapping().Sized(1350, 400).Anchored(Anchor.Bottom, 0, 30)
         );
-        page.Owner.Root.With(Cameras.UI(), SceneUI.Base(StateController.UIState.MAIN_MENU));
+        page.Owner.Root.With(SceneUI.Base(StateController.UIState.MAIN_MENU));
     }
 
     /// <summary>The section area works in the world, under the main camera.</summary>

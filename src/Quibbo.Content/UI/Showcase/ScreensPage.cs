@@ -70,6 +70,10 @@ static class ScreensPage
                     .Labelled("Toast", Looks.Gold)
             ),
             Exhibit("Notification", hint, Buttons.Calling(hint.SendMessage).Labelled("Banner", Looks.Gold)),
+            Exhibit("Stat banner", Announcing<NotificationStat>(Icons.Star).Labelled("Stat", Looks.Gold)),
+            Exhibit("Coin banner", Announcing<NotificationStatCoins>(Icons.Coin).Labelled("Coins", Looks.Gold)),
+            Exhibit("Privacy step", Buttons.Calling(AskForPrivacyAgain).Labelled("Privacy")),
+            Exhibit("Hidden when covered", Kit.Icon(Icons.Moon, 120).With(new DisableWithFullscreenUI())),
             Exhibit("Scene loader", new ButtonLoadScene().Labelled("Reload", Looks.Gold).Loading("Kit/Screens")),
             Exhibit("State", Switching(UIState.IN_GAME).Labelled("In game", Looks.Violet)),
             Exhibit("State, dimmed", Switching(UIState.SCORE).Labelled("Score", Looks.Violet)),
@@ -89,11 +93,25 @@ static class ScreensPage
             PauseMenu.Button()
         );
         page.Owner.Root.With(
-            Cameras.UI(),
             SceneUI.Base(UIState.IN_GAME),
             Pausing.Manager(),
             PauseMenu.Screen(Buttons.Calling(() => Scene.Load(Scene.Name)))
         );
+    }
+
+    static ButtonMethodCaller Announcing<T>(Sprite icon)
+        where T : Notification, new()
+    {
+        var banner = Messages.Banner<T>();
+        return Buttons.Calling(() =>
+            NotificationManager.script!.Show("+100", icon, Palette.Violet, Color.White, notification: banner)
+        );
+    }
+
+    static void AskForPrivacyAgain()
+    {
+        Managers.PrivacySettings.HasAccepted = false;
+        Scene.Load(Managers.PrivacySettings.privacyScene.name);
     }
 
     static ButtonMethodCaller Switching(UIState state) =>

@@ -160,7 +160,7 @@ static class Abysses
     static Abyss Marking(this Abyss abyss, EnterWaterEffect effect) =>
         abyss.With(new AbyssFallEffect { abyss = abyss, effect = effect });
 
-    static ParticleEmitter Bubbles(Theme theme, float rate) =>
+    public static ParticleEmitter Bubbles(Theme theme, float rate) =>
         Scenic
             .Drifting(Art.Named("Wildlife/bubble"), new(Width, 3), rate, SortingLayer.Foreground)
             .At(0, -3.6f)
@@ -186,7 +186,7 @@ static class Abysses
                 )
             );
 
-    static ParticleEmitter Mist(Theme theme) =>
+    public static ParticleEmitter Mist(Theme theme) =>
         Scenic
             .Drifting(Art.Named("Wildlife/mist"), new(Width, 0.8f), rate: 0.9f, SortingLayer.Foreground)
             .At(0, 0.4f)

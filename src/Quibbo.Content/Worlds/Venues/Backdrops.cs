@@ -41,15 +41,15 @@ static class Backdrops
                     Birds(theme),
                     Layer("Middle", 0.65f, 0.2f, Hills(theme, "middle", theme.Hills[1], shift: 3)),
                     Layer("Near", 0.45f, 0.1f, Hills(theme, "near", theme.Hills[2], shift: 9)),
-                    Scenic
-                        .Drifting(theme.Picture("mote"), new(56, 24), rate: 10, SortingLayer.Scenery)
-                        .At(0, 9)
-                        .Set(theme.Motes),
+                    Motes(theme).At(0, 9),
                     Sfx.AmbienceCue(theme.Ambience)
                 );
                 backdrop._items = [.. backdrop.GetAllInChildren<VenueAssetProgressItem>()];
             }
         );
+
+    public static ParticleEmitter Motes(Theme theme) =>
+        Scenic.Drifting(theme.Picture("mote"), new(56, 24), rate: 10, SortingLayer.Scenery).Set(theme.Motes);
 
     static Seagul Gull(Color color) =>
         new Seagul { target = Node("Target"), _gfx = Node("Body") }

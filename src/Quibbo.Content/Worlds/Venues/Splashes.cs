@@ -67,7 +67,7 @@ static class Splashes
         );
     }
 
-    static ParticleEmitter Drops(Theme theme) =>
+    public static ParticleEmitter Drops(Theme theme) =>
         new ParticleEmitter
         {
             Sprites = [Art.Named("Wildlife/drop")],

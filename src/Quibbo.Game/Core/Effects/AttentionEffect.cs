@@ -9,7 +9,7 @@ public sealed class AttentionEffect : Pauseable
     Vector2 _startScale;
     Vector2 _scaleAmount;
 
-    public void AnimationExplode() => Camera2D.script.IfExists()?.GetPlugin<Camera2DShake>()?.Shake();
+    public void AnimationExplode() => Camera2DShake.ShakeScene();
 
     protected override void HandleStart()
     {

@@ -27,8 +27,8 @@ public sealed class SceneLoader : Behaviour
 
     static readonly Global<List<string>> _loadedSequence = new(() => []);
 
-    /// <summary>The loader that waits for the screen to be covered.</summary>
-    static readonly Global<SceneLoader?> _leaving = new();
+    /// <summary>The transition that is covering the screen for a load; the loader may be gone before it ends.</summary>
+    static readonly Global<CameraShaderTransition?> _leaving = new();
 
     public event SceneLoaderEvent? onSceneLoaded;
 
@@ -103,14 +103,14 @@ public sealed class SceneLoader : Behaviour
             TransitionDone();
             return;
         }
-        _leaving.Value = this;
+        _leaving.Value = transition;
         CameraShaderTransition.DO_IN_TRANSITION = true;
         transition.Show(TransitionDone);
     }
 
     void TransitionDone()
     {
-        if (_leaving.Value == this)
+        if (!IsAdditive)
             _leaving.Value = null;
         _loadedSequence.Value.Add(_level.name);
 

@@ -35,6 +35,9 @@ public class Manager : Behaviour, IManagerInitializer
     /// <summary>What was logged while <see cref="logging"/> said on screen.</summary>
     internal string _logStr { get; private set; } = "";
 
+    /// <summary>Whether a <see cref="Log"/> line goes anywhere, and so is worth putting together.</summary>
+    protected bool IsLogRead => logging != Logging.None || OnVerbose is not null;
+
     public virtual void InitManager()
     {
         _isManagerInitialized = true;

@@ -15,7 +15,7 @@ public sealed class PowerReleaseEffect : Behaviour
     {
         Owner.Rotation = player.movement.controls.GetAngle() + 180;
         sound.Play();
-        Camera2D.script.IfExists()?.GetPlugin<Camera2DShake>()?.Shake();
+        Camera2DShake.ShakeScene();
         foreach (var animation in animations)
             animation.Play(ReleaseClip);
         _particlesBurst.Play();

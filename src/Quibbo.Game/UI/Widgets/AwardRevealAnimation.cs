@@ -11,7 +11,7 @@ public sealed class AwardRevealAnimation : Behaviour
             effect.Unlock();
     }
 
-    public void Shake() => Camera2D.script.IfExists()?.GetPlugin<Camera2DShake>()?.Shake();
+    public void Shake() => Camera2DShake.ShakeScene();
 
     protected override void HandleStart()
     {

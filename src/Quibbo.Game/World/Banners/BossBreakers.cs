@@ -11,7 +11,7 @@ public abstract class BossWarningBreaker : Breaker
 
     public void Resume()
     {
-        Camera2D.script.IfExists()?.GetPlugin<Camera2DShake>()?.Shake();
+        Camera2DShake.ShakeScene();
         _soundRumble.Play();
     }
 }

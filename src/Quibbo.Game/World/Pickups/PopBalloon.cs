@@ -17,7 +17,7 @@ public sealed class PopBalloon : Behaviour
         if (_wasPopped)
             return;
         _wasPopped = true;
-        Camera2D.script.IfExists()?.GetPlugin<Camera2DShake>()?.Shake();
+        Camera2DShake.ShakeScene();
         _popEffect.Play();
         _popEffect.Owner.SetParent(null, keepWorldPose: true);
         _popSound.Play();

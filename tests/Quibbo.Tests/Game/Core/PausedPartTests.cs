@@ -41,4 +41,25 @@ public sealed class PausedPartTests : GameTest
 
         Clip Beat(string name) => Clip.Loop(name, 1).AtEnd(() => events++);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Sounds_and_particles_go_on_after_a_pause_only_if_they_were_playing(bool wasPlaying)
+    {
+        var sound = new SoundSource { Sound = Sounds.Click, PlayOnEnable = wasPlaying };
+        var particles = new ParticleEmitter
+        {
+            Burst = 1,
+            Duration = 0.5f,
+            Lifetime = 0.5f,
+            PlayOnEnable = wasPlaying,
+        };
+        Spawn(sound, particles, new PauseableSound(), new PauseableParticleSystem());
+        Tick();
+        PauseManager.script!.PauseAll();
+        TickSeconds(2);
+        PauseManager.script.ResumeAll();
+        Assert.Equal((wasPlaying, wasPlaying), (sound.IsPlaying, particles.IsPlaying));
+    }
 }

@@ -110,6 +110,16 @@ public sealed class ScreenEffectTests : PictureTest
         Assert.All(banner._letters.Children, letter => Assert.Equal(Vector2.Zero, letter.LocalScale));
     }
 
+    [Fact]
+    public void A_following_camera_zooms_with_its_leader()
+    {
+        var follower = new Camera { Depth = 5 };
+        Spawn(new FollowCamera { cameraToFollow = Camera, orthographicSizeScale = 0.5f }, follower);
+        Camera.Size = 12;
+        Tick();
+        Assert.Equal((6, 5), (follower.Size, follower.Depth));
+    }
+
     static Creature CreatureWith(Component? extra = null)
     {
         var body = new RigidBody { Simulated = false };

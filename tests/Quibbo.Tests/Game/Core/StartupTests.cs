@@ -24,6 +24,21 @@ public sealed class StartupTests : GameTest
         Assert.Equal((expected, expected), (QualityManager.script.Level, Display.QualityLevel));
     }
 
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 1)]
+    public void The_frame_rate_watch_counts_only_ticks_that_are_drawn(int ticksPerPicture, int expected)
+    {
+        var warnings = 0;
+        QualityManager.script.FPSWarning += () => warnings++;
+        for (var tick = 0; tick < 3 * Clock.TicksPerSecond; tick++)
+        {
+            Display.ShowsThisTick = tick % ticksPerPicture == 0;
+            Tick();
+        }
+        Assert.Equal(expected, warnings);
+    }
+
     static void Start()
     {
         LoadScene("Startup");

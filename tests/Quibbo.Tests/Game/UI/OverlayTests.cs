@@ -1,3 +1,4 @@
+using Quenwick.Privacy;
 using static Quibbo.Tests.Clicking;
 
 namespace Quibbo.Tests;
@@ -32,6 +33,33 @@ public sealed class OverlayTests : GameTest
             Assert.Equal(open.Count, Manager.GetNumberOfVisibleOverlays());
         }
         Assert.Empty(Scene.FindAll<Overlay>());
+    }
+
+    [Fact]
+    public void A_queued_overlay_waits_for_the_visible_ones()
+    {
+        var first = Open(Overlays.Message.Copy());
+        var queued = Manager.AddOverlay(Manager.GetCached(Overlays.Language), queue: true);
+        Tick();
+        Assert.False(queued.Owner.Active);
+        Assert.NotSame(queued, Manager.GetCached(Overlays.Language));
+
+        first.Close();
+        TickUntil(queued.IsOpen, withinSeconds: 0.5f);
+    }
+
+    [Fact]
+    public void The_privacy_step_asks_until_it_is_accepted_and_then_leads_straight_on()
+    {
+        ClickOn("Privacy");
+        TickSeconds(1);
+        ClickOn(Scene.Find<PrivacyAcceptButton>()!);
+        Assert.Equal(("Privacy", true), (Scene.Name, Managers.PrivacySettings.HasAccepted));
+        TickUntil(() => Scene.Name == Startup.FirstScene, withinSeconds: 1.1f);
+
+        LoadScene("Privacy");
+        Tick(2);
+        Assert.Equal(Startup.FirstScene, Scene.Name);
     }
 
     [Fact]

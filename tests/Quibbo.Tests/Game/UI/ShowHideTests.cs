@@ -23,6 +23,23 @@ public sealed class ShowHideTests : GameTest
         Assert.Equal(0.5f, info.GetAnimationTime());
     }
 
+    [Theory]
+    [InlineData(UISlideAnimation.Edges.LEFT, -1160, 0)]
+    [InlineData(UISlideAnimation.Edges.TOP, 0, 640)]
+    public void A_slide_from_an_edge_begins_off_screen_in_a_small_window(UISlideAnimation.Edges edge, float x, float y)
+    {
+        Display.Size = new(640, 360);
+        var piece = Kit.Group()
+            .Sized(200, 100)
+            .With(
+                new UIShowHideAnimation { startHidden = true },
+                new UISlideAnimation { slideInFromEdge = true, edge = edge }
+            );
+        Scene.Add(Kit.Screen("UI").With(piece).Owner);
+        Tick();
+        Assert.Equal(new(x, y), piece.AnchoredPosition);
+    }
+
     [Fact]
     public void A_piece_follows_the_states_and_returns_to_its_place_however_it_is_interrupted()
     {

@@ -10,6 +10,9 @@ public sealed class Camera2DShake : Camera2DPlugin
     float _timeLeft;
     bool _isShaking;
 
+    /// <summary>Shakes the scene's rig, if there is one that can be shaken.</summary>
+    public static void ShakeScene() => Camera2D.script.IfExists()?.GetPlugin<Camera2DShake>()?.Shake();
+
     public bool IsShaking() => _isShaking;
 
     public void Shake()

@@ -32,7 +32,7 @@ public sealed class Bomb : Behaviour
 
     public void Explode()
     {
-        Camera2D.script.IfExists()?.GetPlugin<Camera2DShake>()?.Shake();
+        Camera2DShake.ShakeScene();
         var blast = new Blast(_thisRigidbody, _strenth, _radius);
         var damage = PushForce.DamageAtStep(Math.Max(_level?.Amount ?? 1, 0) - 1);
         foreach (var collider in Physics.OverlapCircle(_thisRigidbody.Position, _radius, _mask, []))

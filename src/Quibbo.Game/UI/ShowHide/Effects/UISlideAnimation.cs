@@ -24,7 +24,9 @@ public sealed class UISlideAnimation : UIAnimationComponent
 
     public Vector2 GetHideOffsetBasedOnCamera()
     {
-        var reach = Display.Size / 2 + Box.Rect.Size;
+        // A canvas is equally high in every window, so the screen is measured in its units rather than in pixels.
+        var screen = Display.Size * (Canvas.Height / Display.Height);
+        var reach = screen / 2 + Box.Rect.Size;
         return edge switch
         {
             Edges.LEFT => new(-reach.X, 0),

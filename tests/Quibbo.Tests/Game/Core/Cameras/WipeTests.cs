@@ -64,6 +64,20 @@ public sealed class WipeTests : GameTest
     }
 
     [Fact]
+    public void The_first_load_wins_even_when_its_loader_goes_during_the_wipe()
+    {
+        Scene.Define("First", _ => { });
+        Scene.Define("Second", _ => { });
+        Scene.Add(Cameras.Fixed());
+        Tick();
+        Spawn(new SceneLoader { _level = "First" }).Owner.Destroy();
+        Tick(8);
+        Spawn(new SceneLoader { _level = "Second" });
+        TickSeconds(1);
+        Assert.Equal("First", Scene.Name);
+    }
+
+    [Fact]
     public void A_cover_dissolves_in_and_out_and_tells_when_it_has()
     {
         var layer = new TransitionLayer();
