@@ -43,7 +43,7 @@ public sealed class SoundLibraryTests : AudioTest
         LoadScene("Kit/Sounds");
         Assert.Equal(0, SettledPeak());
 
-        Hands.Click(Scene.FindNamed(sound.Name)!.Get<ButtonFace>()!.Face.Position);
+        Clicking.ClickOn(sound.Name);
         Assert.InRange(Peak(Listen(0.2f)), 0.1f, 0.9f);
     }
 

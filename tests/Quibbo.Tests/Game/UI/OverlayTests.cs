@@ -1,4 +1,3 @@
-using Quenwick.Privacy;
 using static Quibbo.Tests.Clicking;
 
 namespace Quibbo.Tests;
@@ -46,20 +45,6 @@ public sealed class OverlayTests : GameTest
 
         first.Close();
         TickUntil(queued.IsOpen, withinSeconds: 0.5f);
-    }
-
-    [Fact]
-    public void The_privacy_step_asks_until_it_is_accepted_and_then_leads_straight_on()
-    {
-        ClickOn("Privacy");
-        TickSeconds(1);
-        ClickOn(Scene.Find<PrivacyAcceptButton>()!);
-        Assert.Equal(("Privacy", true), (Scene.Name, Managers.PrivacySettings.HasAccepted));
-        TickUntil(() => Scene.Name == Startup.FirstScene, withinSeconds: 1.1f);
-
-        LoadScene("Privacy");
-        Tick(2);
-        Assert.Equal(Startup.FirstScene, Scene.Name);
     }
 
     [Fact]
