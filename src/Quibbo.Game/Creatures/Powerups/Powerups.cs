@@ -67,7 +67,7 @@ public sealed class PowerupPush : PowerupEffect
     }
 }
 
-/// <summary>The player hits twice as hard.</summary>
+/// <summary>The player hits twice as hard, until the next launch sets the force anew.</summary>
 public sealed class PowerupSuperPunch : PowerupEffect
 {
     const float Multiplier = 2;
@@ -79,16 +79,11 @@ public sealed class PowerupSuperPunch : PowerupEffect
         base.HandleStart();
         _pushForce = GetInParents<PushForce>();
         _pushForce?.multiplier = Multiplier;
-        player?.movement.Move += OnMove;
     }
 
     protected override void HandleDestroy()
     {
         base.HandleDestroy();
         _pushForce?.multiplier = 1;
-        player?.movement.Move -= OnMove;
     }
-
-    // Every launch sets the multiplier anew.
-    void OnMove() => _pushForce?.multiplier *= Multiplier;
 }

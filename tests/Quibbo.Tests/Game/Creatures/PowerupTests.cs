@@ -26,20 +26,15 @@ public sealed class PowerupTests : FightTest
     }
 
     [Fact]
-    public void The_super_punch_doubles_every_launch_until_it_ends()
+    public void The_super_punch_lasts_until_the_next_launch()
     {
-        var glove = Wear(Powerups.SuperPunch);
-        var multipliers = new List<float>();
-        _player.movement.Move += () => multipliers.Add(_player.pushForce.multiplier);
-
-        Swipe(90);
+        Wear(Powerups.SuperPunch);
         TickSeconds(1);
-        Swipe(90);
-        TickUntil(() => !glove.Exists(), withinSeconds: 6);
+        Assert.Equal(2, _player.pushForce.multiplier);
+
         Swipe(90);
         Tick(2);
-
-        Assert.Equal([2, 2, 1], multipliers);
+        Assert.Equal(1, _player.pushForce.multiplier);
     }
 
     [Fact]
