@@ -48,29 +48,19 @@ public static partial class Menu
     /// <summary>Nothing but the intro is due on a first start.</summary>
     static StartGameOverlayResolver PendingScreens() =>
         new StartGameOverlayResolver().Showing(
-            Logo.Intro.When(new ConditionLogoIntro()),
+[            Logo.Intro.When(new ConditionLogoIntro()),
             Dialogs.News.When(new ConditionNewThisUpdate()),
             RewardScreens.OfflineCoins.When(RewardScreens.OfflineCoinsAreDue()),
-            RewardScreens.LevelUp.When(RewardScreens.LevelUpIsDue()),
-            RewardScreens.MissionComplete.When(new ConditionMissionComplete()),
-            RewardScreens.NewCharacter.When(new ConditionNewCharacter { collection = Skins.All }),
-            RewardScreens.Referral.When(new ConditionMegaCoolReferral()),
-            Dialogs.PowerPunch.When(new ConditionPowerMoveHelp { upgrade = Upgrades.PowerPunch }),
-            UpgradeScreen.Overlay.When(
-                new ConditionOnlyShowOnce(),
-                new ConditionCanUpgrade { upgrades = Upgrades.Tree }
-            ),
-            Dialogs.SkipWorld.When(
-                new ConditionTimePassed { id = "skip_world", capInSeconds = 600 },
-                new ConditionCanSkipWorld { data = Island.Progress }
-            ),
+.. Results.RewardsDue(),
+RewardScreens.Referral.When(new ConditionMegaCoolReferral()),
+.. Dialogs.Advice(),
             Shop.StarterPackNudge.When(
                 new ConditionTries { min = 12 },
                 new ConditionShowXTimes { times = 2 },
                 new ConditionTimePassed { id = "starter_pack", capInSeconds = 900 },
                 new ConditionProductAvailable { product = Products.StarterPack }
             )
-        );
+]        );
 
     static void MoveBannersBelowTheIsland(SceneObject ui)
     {
@@ -147,6 +137,7 @@ public static partial class Menu
         Tiles(
                 Small("Shop", Icons.Shop, Shop.Overlay),
                 Small("Belts", Icons.Belt, BeltLadder.Overlay),
+                Small("Highscores", Icons.Trophy, Highscores.Screen),
                 Kit.Group().Sharing(),
                 ClaimButtons.TimedReward(128)
             )

@@ -62,6 +62,7 @@ public static class Island
             Banners.BossWarning(rules),
             Endings.Celebration(rules),
             Endings.Zoom(rules, scene),
+            Banners.WorldWheel().OnlyAfterTheGame(),
             Aftermath(rules)
         );
     }
@@ -69,7 +70,7 @@ public static class Island
     static SceneObject Aftermath(RulesIsland rules) =>
         Results.After(
             rules,
-            Results.ScoreCard(rules, MissionPanel.Daily(820, 256)),
+            Results.ScoreCard(rules, MissionPanel.Daily(820, 256), Results.UpgradesButton()),
             Results.Carousel(
                 Results.Ladder(rules),
                 Results.Tally(
@@ -78,7 +79,7 @@ public static class Island
                     (Stats.Moves, Icons.Swipe, "Results/Launches")
                 )
             ),
-            [Results.DeathScreen.Once(), Results.GameOver.Once(), .. Results.RewardsDue()]
+            [Results.DeathScreen.Once(), Results.GameOver.Once(), .. Results.RewardsDue(), .. Dialogs.Advice()]
         );
 
     static RulesIsland Rules() =>

@@ -62,6 +62,22 @@ public sealed class PlayTests
         Assert.InRange(total.MedianSeconds, 4, 25);
     }
 
+    [Fact]
+    public void The_monkey_finds_its_way_from_the_start_into_a_game() =>
+        Assert.NotEqual(0, Play("--bot", "monkey", "--minutes", "5").Runs);
+
+    [Fact]
+    public void The_monkey_notices_a_screen_with_no_way_out()
+    {
+        var game = new Playthrough(PlayOptions.Parse("--bot", "monkey"));
+        GameContent.Start(game.Host);
+        Scene.Add(Kit.Screen("Wall").With(Kit.Dim()).Owner);
+        while (Scene.FindNamed("Wall") is not null && Clock.RealTime < 200)
+            game.Options.Bot.TakeTurn(game);
+        Runtime.Stop();
+        Assert.StartsWith("Stall", Assert.Single(game.Troubles));
+    }
+
     static PlayReport Play(params string[] arguments)
     {
         var game = new Playthrough(PlayOptions.Parse(["--minutes", "1.5", .. arguments]));

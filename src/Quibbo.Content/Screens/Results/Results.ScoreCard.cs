@@ -43,29 +43,31 @@ public static partial class Results
             .With(score, score._count, score._celebrationEffect.At(CardX - 200, 140));
     }
 
-    /// <summary>The best score on a plate, which turns to gold when this run set it.</summary>
+    /// <summary>Wears a mark while an upgrade can be paid for.</summary>
+    public static UIButton UpgradesButton() =>
+        Buttons
+            .Opening(UpgradeScreen.Overlay)
+            .Iconic(Looks.Gold, Icons.Upgrade, ButtonHeight)
+            .Named("Upgrades")
+            .With(Kit.Alert().As(out var alert), new ShowIfCanAffordUpgrade { upgrades = Upgrades.Tree, target = alert.Owner });
+
+    /// <summary>The best score on a plate. When this run set it, the plate is gold and its cup a crown.</summary>
     static Image Best(RulesSinglePlayerWithHighscore rules)
     {
         var plate = Kit.Card(Palette.Violet, 380, 160);
-        var standing = Caption("Best").With(new HideIfHighscore { states = [UIState.SCORE], _rules = rules });
-
-        // The ordinary caption hides the other behind a patch of the plate's colour.
-        standing.With(Kit.Block(Palette.Violet).Stretched(), Kit.Title("Highscore/Best", 36).Stretched());
+        var crown = Emblem(Icons.Crown).Tinted(Color.Clear);
         return plate.With(
-            new ColorIfHighscore
-            {
-                states = [UIState.SCORE],
-                _rules = rules,
-                _image = plate,
-                _color = Palette.Gold,
-            },
-            Kit.Icon(Icons.Trophy, 104).Anchored(Anchor.Left, 22, 5),
-            Highscores.BestOn(rules._leaderboard, 72).Wide(220).At(56, -14),
-            Caption("NewBest").With(Kit.Title("Highscore/NewBest", 36).Stretched()),
-            standing
+            Turning(plate, Palette.Gold),
+            crown.With(Turning(crown, Color.White)),
+            Emblem(Icons.Trophy).With(new HideIfHighscore { states = [UIState.SCORE], _rules = rules }),
+            Kit.Title("Highscore/Best", 36).Wide(220).At(56, 44),
+            Highscores.BestOn(rules._leaderboard, 72).Wide(220).At(56, -14)
         );
 
-        static Box Caption(string name) => Kit.Group(name).Sized(220, 46).At(56, 44);
+        static Image Emblem(Sprite icon) => Kit.Icon(icon, 104).Anchored(Anchor.Left, 22, 5);
+
+        ColorIfHighscore Turning(Image image, Color color) =>
+            new() { states = [UIState.SCORE], _rules = rules, _image = image, _color = color };
     }
 
     /// <summary>A burst that waits to be played, in front of the screen of the order before.</summary>

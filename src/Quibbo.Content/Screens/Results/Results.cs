@@ -42,6 +42,13 @@ public static partial class Results
             RewardScreens.NewCharacter.When(new ConditionNewCharacter { collection = Skins.All }),
         ];
 
+    /// <summary>Keeps a piece switched off while the game is on.</summary>
+    public static SceneObject OnlyAfterTheGame(this Component piece)
+    {
+        var player = new ClipPlayer(Clip.Once("SwitchOn", 0.1f).Show(piece.Inactive().Owner));
+        return Node("AfterTheGame", new StateControllerForAnimation { states = [UIState.END_GAME, UIState.SCORE], _animation = player }, player, piece);
+    }
+
     /// <summary>Shows nothing, and holds the other screens back until the stage is up.</summary>
     static Overlay LastLook =>
         Catalog.Template<Overlay>(

@@ -62,6 +62,28 @@ public sealed class ResultsTests : IslandTest
     }
 
     [Fact]
+    public void A_stuck_player_can_skip_the_world_and_play_on_in_the_next()
+    {
+        Island.Progress.TriesInCurrentWorld = 9;
+        Lose(score: 0, coins: 1);
+        Assert.Null(Scene.Find<NewWorldBreakerCircleWorlds>());
+        AwaitCoins();
+        ClickOn("Claim");
+        TickUntil(() => ShowsScoreCard);
+        Host.Now += TimeSpan.FromHours(1);
+        OverlayResolver.script!.Resolve();
+        TickSeconds(1);
+
+        ClickOn("Skip");
+        TickUntil(() => Scene.Find<NewWorldBreakerCircleWorlds>()!.container.Active, Intermission.Length + 1);
+        TickUntil(() => Scene.Find<OverlaySkipWorld>() is null, withinSeconds: 5);
+        TickSeconds(0.5f);
+        ClickOn("Restart");
+        TickUntil(() => !Rules.IsGameOver());
+        Assert.Equal(2, Island.Progress.WorldsCleared);
+    }
+
+    [Fact]
     public void Nobody_is_knocked_out_by_the_level_being_cleared_away()
     {
         LoadScene("Island");
@@ -104,7 +126,7 @@ public sealed class ResultsTests : IslandTest
         AwaitCoins();
         ClickOn("Claim");
         TickUntil(() => ShowsScoreCard);
-        Assert.Equal(isNew, Scene.Find<ColorIfHighscore>()!._image.Color == Palette.Gold);
+        Assert.Equal(isNew, Scene.FindAll<ColorIfHighscore>().TrueForAll(it => it._image.Color == it._color));
         Assert.Equal(isNew, Scene.Find<HideIfHighscore>() is null);
         Assert.Equal($"{Math.Max(best, 5)}", Scene.Find<HighscoreUIText>()!._text.Text);
     }
