@@ -65,8 +65,9 @@ public sealed class ResultsTests : IslandTest
     public void A_stuck_player_can_skip_the_world_and_play_on_in_the_next()
     {
         Island.Progress.TriesInCurrentWorld = 9;
-        Lose(score: 0, coins: 1);
+        StartRun();
         Assert.Null(Scene.Find<NewWorldBreakerCircleWorlds>());
+        Lose(score: 0, coins: 1);
         AwaitCoins();
         ClickOn("Claim");
         TickUntil(() => ShowsScoreCard);
