@@ -14,7 +14,7 @@ public static partial class Results
             states = [UIState.SCORE],
             _rules = rules,
             _playerController = rules.playerController,
-            _formatter = Formatters.Regular,
+            _formatter = Formatters.Coins,
             _scoreText = Kit.Title(size: 160).Tinted(Palette.Gold).Wide(380).At(-200, 205),
             _count = Sfx.Source(Sounds.Tick),
             _celebrationEffect = Confetti(StageOrder + 1),

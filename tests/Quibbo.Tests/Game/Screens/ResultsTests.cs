@@ -130,6 +130,8 @@ public sealed class ResultsTests : IslandTest
         Assert.Equal(isNew, Scene.FindAll<ColorIfHighscore>().TrueForAll(it => it._image.Color == it._color));
         Assert.Equal(isNew, Scene.Find<HideIfHighscore>() is null);
         Assert.Equal($"{Math.Max(best, 5)}", Scene.Find<HighscoreUIText>()!._text.Text);
+        TickSeconds(0.7f);
+        Assert.Matches(@"^\d$", Scene.Find<PlayerScore>()!._scoreText.Text);
     }
 
     static void Lose(int score, float coins)
