@@ -21,7 +21,9 @@ public sealed class EnduranceJourney
         var (early, late) = (game.Censuses[1], game.Censuses[^1]);
 
         Assert.Empty(game.Troubles);
-        Assert.InRange(late.Subscriptions, 1, early.Subscriptions + 10);
+
+        // A cached screen adds its subscriptions once, whenever it is first met; a leak adds some in every round.
+        Assert.DoesNotContain(Census.Growing(game.Censuses), line => line.StartsWith("subscription to "));
         Assert.InRange(late.Objects, 1, early.Objects * 1.25);
         Assert.InRange(late.Remains, 0, early.Remains * 1.5);
         Assert.InRange(
