@@ -24,6 +24,24 @@ public sealed class ControlsTests : GameTest
     }
 
     [Fact]
+    public void The_mouse_resolver_reports_one_down_only_real_moves_and_one_up()
+    {
+        var manager = Spawn(new MultitouchManager { _mode = MultitouchManager.Mode.MouseButton });
+        List<(string, float)> reports = [];
+        manager.GetResolver()!.onFingerDown += finger => reports.Add(("down", finger.pos.X));
+        manager.GetResolver()!.onFingerMove += finger => reports.Add(("move", finger.pos.X));
+        manager.GetResolver()!.onFingerUp += finger => reports.Add(("up", finger.pos.X));
+
+        Hands.MouseDown(new(10, 10));
+        Tick(3);
+        Hands.MoveMouse(new(40, 10));
+        Tick(3);
+        Hands.MouseUp();
+        Tick(3);
+        Assert.Equal([("down", 10), ("move", 40), ("up", 40)], reports);
+    }
+
+    [Fact]
     public void The_tap_aim_turns_once_a_second_and_stands_still_after_a_release()
     {
         var tap = Device(ControlTypes.Tap);

@@ -21,6 +21,14 @@ public sealed class LeaderboardTests : GameTest
         Assert.Equal(toBeat, board.GetNextScoreToBeat(20)!.profile.GetPlayerId());
     }
 
+    [Theory]
+    [InlineData(typeof(ScoreFormatterRegular), 12.5f, "12.5")]
+    [InlineData(typeof(ScoreFormatterCoins), 999.6f, "1,000")]
+    [InlineData(typeof(ScoreFormatterPercent), 1235, "12.35%")]
+    [InlineData(typeof(ScoreFormatterTime), 65432, "65.43s")]
+    public void A_score_is_written_in_its_unit(Type formatter, float score, string text) =>
+        Assert.Equal(text, ((ScoreFormatter)Activator.CreateInstance(formatter)!).GetWellFormatted(score));
+
     [Fact]
     public void The_daily_best_ends_at_midnight_and_the_all_time_best_stays()
     {
