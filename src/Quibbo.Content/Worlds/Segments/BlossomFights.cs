@@ -79,7 +79,7 @@ public static class BlossomFights
         Themes.Blossom.Segment(plan =>
         {
             plan.Island((-17, 1.2f), (-13, 0), (1, 0)).Start(-9).Enemy(-2.5f, Deer).Marker("sign", atRight: false);
-            plan.Pier(0.5f, 14).Enemy(9, Giraffe).Box(4).Coins(8, 4.6f, Row);
+            plan.Pier(0.5f, 14).Enemy(9, Giraffe).Put(4, Props.Crate).Coins(8, 4.6f, Row);
         });
 
     /// <summary>Three steps down to the water, an animal on each lower one, and a first bomb.</summary>

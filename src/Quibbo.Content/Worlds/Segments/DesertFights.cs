@@ -19,14 +19,15 @@ public static class DesertFights
                 .Coins(-3.5f, 4.8f, Wave);
         });
 
-    /// <summary>A high table with a low step on either side, and a fly to share it with.</summary>
+    /// <summary>A high table with a low step on either side, and a fly and a deer to share it with.</summary>
     [Resource(Folder + "02")]
     public static LevelSegment Mesa =>
         Themes.Desert.Segment(plan =>
         {
             plan.Island((-17, 0), (-11.5f, 0), (-8.5f, 3), (8.5f, 3), (11.5f, 0), (17, 0))
                 .Start(-5)
-                .Enemy(2, Fly)
+                .Enemy(1, Fly)
+                .Enemy(6, Deer)
                 .Coins(0, 8.5f, Cloud)
                 .Box(-15)
                 .Treasure(15, 2);

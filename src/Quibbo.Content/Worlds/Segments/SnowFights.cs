@@ -43,7 +43,7 @@ public static class SnowFights
                 .Start(-15.5f)
                 .Marker("flag", atRight: false)
                 .Enemy(2.5f, Horse, Deer)
-                .Enemy(8.5f, Giraffe)
+                .Enemy(8.5f, Elephant)
                 .Coins(17, 6, Stairs);
         });
 
