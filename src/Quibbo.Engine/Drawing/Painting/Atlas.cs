@@ -5,7 +5,9 @@ namespace Quibbo.Engine;
 /// <summary>Rasterises sprites at about the size they have on screen, and keeps the results while they are of use.</summary>
 sealed class Atlas(GRRecordingContext? device) : IDisposable
 {
-    const int MaxPackedSide = 256;
+    const int MaxPackedSide = 400;
+    const int MaxPackedPixels = 256 * 256;
+    const int MaxSmallSide = 640;
     const int MaxSide = 8192;
     const float MaxPixels = 4096 * 4096;
     const int UsualPages = 4;
@@ -39,10 +41,10 @@ sealed class Atlas(GRRecordingContext? device) : IDisposable
     /// <summary>The sprite on a shared page with clear pixels around it, unless it is too large for that.</summary>
     public Raster? Packed(Sprite sprite, Vector2 sizeOnScreen)
     {
-        if (sprite.Texture is not null || Math.Max(sizeOnScreen.X, sizeOnScreen.Y) > MaxPackedSide)
+        if (sprite.Texture is not null || LongerSide(sizeOnScreen) > MaxPackedSide || sizeOnScreen.X * sizeOnScreen.Y > MaxPackedPixels)
             return Loose(sprite, sizeOnScreen, Wrap.None);
 
-        var (width, height) = SizeFor(sprite, sizeOnScreen * Oversampling, stepsPerDoubling: 2);
+        var (width, height) = SizeFor(sprite, sizeOnScreen);
         if (_packed.TryGetValue((sprite, width, height), out var raster))
             return raster;
 
@@ -56,8 +58,7 @@ sealed class Atlas(GRRecordingContext? device) : IDisposable
         if (sprite.Texture is { } texture)
             return texture.Image is { } pixels ? _loose.Of(pixels, wrap) : null;
 
-        // Large pictures are slow to redraw, so a zoom crosses few of their steps.
-        var (width, height) = SizeFor(sprite, sizeOnScreen * 0.9f, stepsPerDoubling: 1);
+        var (width, height) = SizeFor(sprite, sizeOnScreen);
         return _loose.Of(sprite, width, height, wrap);
     }
 
@@ -66,6 +67,14 @@ sealed class Atlas(GRRecordingContext? device) : IDisposable
         _pages.ForEach(page => page.Dispose());
         _loose.Dispose();
     }
+
+    static float LongerSide(Vector2 size) => Math.Max(size.X, size.Y);
+
+    /// <summary>Large pictures are slow to redraw, so a zoom crosses few of their steps.</summary>
+    static (int Width, int Height) SizeFor(Sprite sprite, Vector2 sizeOnScreen) =>
+        LongerSide(sizeOnScreen) > MaxSmallSide
+            ? SizeFor(sprite, sizeOnScreen * 0.9f, stepsPerDoubling: 1)
+            : SizeFor(sprite, sizeOnScreen * Oversampling, stepsPerDoubling: 2);
 
     static (int Width, int Height) SizeFor(Sprite sprite, Vector2 wanted, int stepsPerDoubling)
     {

@@ -15,13 +15,16 @@ sealed class FightFrameRatio : IFigure
     {
         using var window = new BenchWindow();
         var game = new Playthrough(
-            PlayOptions.Parse("--world 5 --segment volcano_boss --defence 150 --minutes 0.3".Split(' '))
+            PlayOptions.Parse("--world 5 --segment volcano_boss --defence 150 --minutes 0.25".Split(' '))
         );
         using var texture = Picture(game.Options.Size);
         List<double> ours = [],
             bare = [];
         game.Ticked += tick =>
         {
+            // The banners before the fight hold it still, and are no part of it.
+            if (game.Mode.Fighter?.IsPaused() != false)
+                return;
             ours.Add(tick.TotalSeconds + Stopwatches.Seconds(() => window.Show(Renderer.Draw), calls: 1));
             bare.Add(Stopwatches.Seconds(() => window.Show(DrawTexture), calls: 1));
         };
