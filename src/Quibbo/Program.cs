@@ -44,8 +44,8 @@ static class Program
         if (!Scene.IsDefined(scene))
             throw new CannotStartException($"No scene is called {scene}. There are: {string.Join(", ", Scene.Names)}.");
 
+        Housekeeping.Begin();
         var icon = Task.Run(() => Art.Named("Logo/icon").Rasterise(IconSize, IconSize));
-        _ = icon.ContinueWith(_ => Art.PrepareAll(), TaskScheduler.Default);
         using var window = new GameWindow();
         using var surface = new GlSurface();
         using var speaker = new Speaker(Mixer.Main);

@@ -9,15 +9,13 @@ public sealed class Sound
 
     readonly Lazy<short[]> _samples;
 
-    internal Sound(string name, Bus bus, float length, int sampleRate, Func<float[]> render)
+    internal Sound(string name, Bus bus, float length, int sampleRate, Func<short[]> render)
     {
         Name = name;
         Bus = bus;
         Length = length;
         SampleRate = sampleRate;
-        _samples = new(() =>
-            Array.ConvertAll(render(), sample => short.CreateSaturating(MathF.Round(sample * FullScale)))
-        );
+        _samples = new(render);
     }
 
     public string Name { get; }
@@ -45,11 +43,25 @@ public sealed class Sound
     public static Sound FromFile(string name, byte[] file, Bus bus = Bus.Effects)
     {
         var audio = WavFile.Holds(file) ? WavFile.Open(file) : Mp3File.Open(file);
-        return new(name, bus, (float)audio.Frames / audio.SampleRate, audio.SampleRate, audio.DecodeMono);
+        return new(
+            name,
+            bus,
+            (float)audio.Frames / audio.SampleRate,
+            audio.SampleRate,
+            () => Quantise(audio.DecodeMono())
+        );
     }
 
     /// <summary>The samples, made on this thread if nobody has made them yet.</summary>
     public ReadOnlySpan<float> Render() => Array.ConvertAll(_samples.Value, sample => sample / FullScale);
+
+    internal static short[] Quantise(ReadOnlySpan<float> samples)
+    {
+        var whole = new short[samples.Length];
+        for (var i = 0; i < whole.Length; i++)
+            whole[i] = short.CreateSaturating(MathF.Round(samples[i] * FullScale));
+        return whole;
+    }
 
     /// <summary>Makes the samples on another thread, once <paramref name="after"/> is done.</summary>
     internal Task RenderInBackground(Task after) =>

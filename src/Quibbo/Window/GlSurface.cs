@@ -13,7 +13,7 @@ sealed unsafe class GlSurface : IDisposable
     const int SmoothSamples = 4;
 
     /// <summary>What Skia may keep of textures and buffers that it is done with; left alone, it keeps 256 MB.</summary>
-    const long ScratchBytes = 16 << 20;
+    const long ScratchBytes = 8 << 20;
 
     static readonly string[] _softwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 

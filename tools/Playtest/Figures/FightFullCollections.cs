@@ -7,16 +7,18 @@ sealed class FightFullCollections : IFigure
 
     public double Measure()
     {
-        var (inFights, before) = (0, GC.CollectionCount(GC.MaxGeneration));
-        var game = TourMode.Sitting();
+        var (inFights, before, wasFighting) = (0, 0, false);
+        var game = Sittings.Tour();
         game.Ticked += _ =>
         {
             var now = GC.CollectionCount(GC.MaxGeneration);
-            if (game.Tally.SecondsInSegment > 0)
+            if (wasFighting && IsFighting())
                 inFights += now - before;
-            before = now;
+            (before, wasFighting) = (now, IsFighting());
         };
         game.Play();
         return inFights;
+
+        bool IsFighting() => game.Tally.SecondsInSegment > 0 && !game.Tally.IsAtChest;
     }
 }

@@ -8,7 +8,7 @@ sealed class HitchRatio : IFigure
     public double Measure()
     {
         List<TimeSpan> ticks = [];
-        var game = TourMode.Sitting();
+        var game = Sittings.Tour();
         game.Ticked += ticks.Add;
         game.Play();
         ticks.Sort();

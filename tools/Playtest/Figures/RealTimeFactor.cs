@@ -5,5 +5,5 @@ sealed class RealTimeFactor : IFigure
 {
     public string Name => "realTimeFactor";
 
-    public double Measure() => TourMode.Sitting().Play().RealTimeFactor;
+    public double Measure() => Sittings.Tour().Play().RealTimeFactor;
 }

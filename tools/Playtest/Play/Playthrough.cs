@@ -48,6 +48,9 @@ sealed class Playthrough(PlayOptions options, HeadlessHost? host = null)
 
     public IEnumerable<string> Troubles => _host.Errors.Concat(_complaints);
 
+    /// <summary>The game is running, with no scene yet.</summary>
+    public event Action? Started;
+
     /// <summary>Tells how long each tick took, without the bot's thinking.</summary>
     public event Action<TimeSpan>? Ticked;
 
@@ -57,6 +60,7 @@ sealed class Playthrough(PlayOptions options, HeadlessHost? host = null)
     public PlayReport Play()
     {
         GameContent.Start(_host);
+        Started?.Invoke();
         Display.Size = options.Size;
         Scene.Loaded += _ => Tally.WatchScene();
         Scene.Loaded += name => _modeEntered = name == Mode.SceneName ? Clock.Frame : _modeEntered;

@@ -37,6 +37,8 @@ sealed class Tally
     /// <summary>0 while no fight is on.</summary>
     public float SecondsInSegment => _segment.Exists() && IsPlaying ? Clock.RealTime - _segmentStart : 0;
 
+    public bool IsAtChest => _segment is ChestSegment;
+
     static bool IsPlaying => GameRules.script?.IsGameOver() == false;
 
     /// <summary>For a mode to call when it gets on in a way of its own, such as a lesson learnt.</summary>

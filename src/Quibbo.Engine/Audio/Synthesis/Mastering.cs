@@ -10,22 +10,23 @@ static class Mastering
         EarCutoff = 150;
     const float HitWindow = 0.1f;
 
-    public static float[] Finish(Signal recipe, float loudness)
+    public static short[] Finish(Signal recipe, float loudness)
     {
-        var samples = recipe.IsLoop ? recipe.Render() : recipe.HighPass(RumbleCutoff).Fade(0.001f, 0.008f).Render();
+        using var rendered = (recipe.IsLoop ? recipe : recipe.HighPass(RumbleCutoff).Fade(0.001f, 0.008f)).Render();
+        var samples = rendered.Samples;
         var measured = Loudness(samples, recipe.IsLoop);
         if (!float.IsFinite(measured))
-            return samples;
+            return Sound.Quantise(samples);
 
         var gain = MathF.Pow(10, (loudness - measured) / 20);
-        foreach (ref var sample in samples.AsSpan())
+        foreach (ref var sample in samples)
         {
             sample *= gain;
             var over = (MathF.Abs(sample) - Knee) / (Ceiling - Knee);
             if (over > 0)
                 sample = MathF.CopySign(Knee + (Ceiling - Knee) * MathF.Tanh(over), sample);
         }
-        return samples;
+        return Sound.Quantise(samples);
     }
 
     /// <summary>

@@ -32,7 +32,7 @@ public sealed class Signal
             {
                 foreach (var times in all.GroupBy(layer => layer.Signal, layer => layer.Time))
                 {
-                    using var layer = times.Key.RenderScratch();
+                    using var layer = times.Key.Render();
                     foreach (var start in times.Select(Count))
                         Add(layer.Samples, mix[Math.Min(start, mix.Length)..]);
                 }
@@ -52,7 +52,7 @@ public sealed class Signal
             seconds,
             loop =>
             {
-                using var whole = RenderScratch();
+                using var whole = Render();
                 for (var start = 0; start < whole.Samples.Length; start += loop.Length)
                     Add(whole.Samples[start..], loop);
             }
@@ -61,11 +61,11 @@ public sealed class Signal
             IsLoop = true,
         };
 
-    public float[] Render()
+    internal Scratch Render()
     {
-        var samples = new float[Count(Length)];
-        _write(samples);
-        return samples;
+        var scratch = new Scratch(Count(Length));
+        _write(scratch.Samples);
+        return scratch;
     }
 
     internal static int Count(float seconds) => (int)Math.Round((double)seconds * SampleRate);
@@ -93,12 +93,5 @@ public sealed class Signal
     {
         for (var i = 0; i < layer.Length && i < mix.Length; i++)
             mix[i] += layer[i];
-    }
-
-    Scratch RenderScratch()
-    {
-        var scratch = new Scratch(Count(Length));
-        _write(scratch.Samples);
-        return scratch;
     }
 }

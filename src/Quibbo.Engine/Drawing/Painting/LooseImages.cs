@@ -6,7 +6,7 @@ namespace Quibbo.Engine;
 sealed class LooseImages(GRRecordingContext? device) : IDisposable
 {
     /// <summary>Images that the last frame did not use may have as many pixels as this many screens.</summary>
-    const int SpareScreens = 3;
+    const int SpareScreens = 2;
 
     /// <summary>An image with more pixels than this takes too long to draw within a frame.</summary>
     const int MostPixelsAtOnce = 512 * 512;

@@ -43,6 +43,9 @@ public sealed class ChestSegment : LevelSegment
         _overlay = OverlayManager.script.AddOverlay(overlayReward.Copy());
         _overlay.Closed += OnOverlayClosed;
         pauseControls?.Pause();
+
+        // The one moment in a long run at which the wait goes unnoticed.
+        App.CollectGarbage();
     }
 
     void OnOverlayClosed(Overlay overlay)

@@ -55,7 +55,8 @@ public sealed class SoundLibraryTests : AudioTest
     public void A_written_note_sounds_at_its_pitch_on_its_step_for_as_long_as_it_is_held(string note, float hertz)
     {
         Instrument organ = (pitch, seconds) => Synth.Sine(seconds, pitch);
-        var samples = organ.Play(0.5f, $". {note} | - .").Render();
+        using var rendered = organ.Play(0.5f, $". {note} | - .").Render();
+        var samples = rendered.Samples.ToArray();
 
         Assert.Equal(96000, samples.Length);
         Assert.Equal(hertz, Hertz(samples[24000..72000]), tolerance: 1.1f);

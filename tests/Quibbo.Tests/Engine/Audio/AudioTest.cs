@@ -13,7 +13,7 @@ public abstract class AudioTest : GameTest
             bus,
             1,
             Mixer.SampleRate,
-            () => [.. Enumerable.Range(0, Mixer.SampleRate).Select(Sample)]
+            () => Sound.Quantise([.. Enumerable.Range(0, Mixer.SampleRate).Select(Sample)])
         );
         tone.Render();
         return tone;

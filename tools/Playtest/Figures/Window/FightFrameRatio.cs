@@ -14,9 +14,7 @@ sealed class FightFrameRatio : IFigure
     public double Measure()
     {
         using var window = new BenchWindow();
-        var game = new Playthrough(
-            PlayOptions.Parse("--world 5 --segment volcano_boss --defence 150 --minutes 0.25".Split(' '))
-        );
+        var game = Sittings.LastBoss();
         using var texture = Picture(game.Options.Size);
         List<double> ours = [],
             bare = [];

@@ -21,14 +21,10 @@ sealed class MemoryRatio : IFigure
         Allocator.MakeThrifty();
         using var window = new BenchWindow();
         Speaker? speaker = null;
-        var game = TourMode.Sitting();
+        var game = Sittings.Tour();
+        game.Started += () => speaker = new Speaker(Mixer.Main);
         game.Ticked += _ =>
         {
-            if (speaker is null)
-            {
-                speaker = new Speaker(Mixer.Main);
-                Task.Run(Art.PrepareAll);
-            }
             if (Clock.Frame % TicksPerFrame == 0)
                 window.Show(Renderer.Draw);
         };
