@@ -104,12 +104,17 @@ public static partial class Hud
             _useAnimation = new(Bump("Use", heart, 1.8f)),
         };
         var coins = Kit.Icon(Icons.CoinsSack, 84).With(new BoosterVisual { upgrade = Boosters.Coins });
-        return Kit.Row(16)
+        var row = Kit.Row(16)
             .Sized(220, 104)
             .Aligned(Anchor.Left)
             .Anchored(Anchor.TopLeft, 164, -32)
-            .With(heart.With(hearts, hearts._useAnimation, hearts._text), coins)
-            .InPlay();
+            .With(heart.With(hearts, hearts._useAnimation, hearts._text), coins);
+        var panel = new BoosterPanel
+        {
+            states = [UIState.IN_GAME, UIState.PAUSE],
+            _animation = row.Animated(Entrance.FromTop),
+        };
+        return Kit.Group("Boosters").Stretched().With(row, panel);
     }
 
     internal static Clip Bump(string name, Component piece, float scale) =>

@@ -53,6 +53,7 @@ public static class Island
             Node("LevelStats", new LevelStats { _statsToResetUponStart = Stats.PerRun }),
             Progression.Keeper(),
             MissionPanel.Banners(),
+            WorldProgressPanel.WhilePaused(rules),
             Tracking(rules),
             Node("AdCacher", new AdCacherSingleplayer { rules = rules }),
             StartEffects.Gong(rules),

@@ -7,32 +7,44 @@ public static class WorldProgressPanel
 
     public static Box Of(RulesIsland rules)
     {
+        var panel = new WordProgressPanel { _hideDelay = ShownFor, backgroundOpacity = Backing() };
+        var foot = Kit.Group("Foot").At(0, -300).With(panel.backgroundOpacity).Holding(panel, rules);
+        var column = Kit.Group("WorldProgress").Sized(92, 700).Anchored(Anchor.Left, 42, -12).With(panel, foot);
+        column.Animated(Entrance.FromLeft, startHidden: false);
+        return Kit.Group("Progress").Stretched().With(column).InPlay(Entrance.Fade);
+    }
+
+    /// <summary>The same as a row under the pause menu. It follows the run while it is hidden.</summary>
+    public static Canvas WhilePaused(RulesIsland rules)
+    {
+        var panel = new WordProgressPanelHorizontal { _rules = rules };
+        var row = Backing()
+            .Sized(panel.Length + 110, 92)
+            .At(0, -360)
+            .With(Kit.Group("Start").At(-panel.Length / 2, 0).Holding(panel, rules));
+        return Kit.Screen("PausedProgress", SceneUI.PauseOrder + 1)
+            .With(panel, row.ShownIn(Entrance.Pop, StateController.UIState.PAUSE));
+    }
+
+    static Image Backing() => Kit.Picture(Shapes.Capsule).Tinted(Palette.Ink.WithAlpha(0.55f));
+
+    /// <summary>Gives a panel its line, numbers and dots, which begin at this box.</summary>
+    static Box Holding(this Box start, WorldProgressLine panel, RulesIsland rules)
+    {
         // It starts after the rules, which clear the progress that the last run left.
-        var panel = new WordProgressPanel
-        {
-            RunOrder = RunOrders.Rules + 1,
-            _rules = rules,
-            _progreesData = rules._progressData,
-            _hideDelay = ShownFor,
-            backgroundOpacity = Kit.Picture(Shapes.Capsule).Tinted(Palette.Ink.WithAlpha(0.55f)),
-            line = new LineGraphic
+        (panel.RunOrder, panel._rules, panel._progreesData) = (RunOrders.Rules + 1, rules, rules._progressData);
+        return start.With(
+            panel.line = new LineGraphic
             {
                 Color = Palette.Gold,
                 Thickness = 9,
                 TakesPointer = false,
             }.On("Line"),
-            currentWorldNumber = Number(),
-            nextWorldNumber = Number(),
-            markerIsland = Dot(Palette.Cream, 28),
-            markerBoss = Dot(Palette.Coral, 48).With(Kit.Icon(Icons.Skull, 32)),
-        };
-        var foot = Kit.Group("Foot")
-            .At(0, -300)
-            .With(panel.backgroundOpacity, panel.line, panel.currentWorldNumber, panel.nextWorldNumber)
-            .With(panel.markerIsland, panel.markerBoss);
-        var column = Kit.Group("WorldProgress").Sized(92, 700).Anchored(Anchor.Left, 42, -12).With(panel, foot);
-        column.Animated(Entrance.FromLeft, startHidden: false);
-        return Kit.Group("Progress").Stretched().With(column).InPlay(Entrance.Fade);
+            panel.currentWorldNumber = Number(),
+            panel.nextWorldNumber = Number(),
+            panel.markerIsland = Dot(Palette.Cream, 28),
+            panel.markerBoss = Dot(Palette.Coral, 48).With(Kit.Icon(Icons.Skull, 32))
+        );
     }
 
     static Label Number() => Kit.Title(size: 46).Sized(76, 58);

@@ -46,7 +46,12 @@ public static partial class Results
     public static SceneObject OnlyAfterTheGame(this Component piece)
     {
         var player = new ClipPlayer(Clip.Once("SwitchOn", 0.1f).Show(piece.Inactive().Owner));
-        return Node("AfterTheGame", new StateControllerForAnimation { states = [UIState.END_GAME, UIState.SCORE], _animation = player }, player, piece);
+        return Node(
+            "AfterTheGame",
+            new StateControllerForAnimation { states = [UIState.END_GAME, UIState.SCORE], _animation = player },
+            player,
+            piece
+        );
     }
 
     /// <summary>Shows nothing, and holds the other screens back until the stage is up.</summary>
@@ -72,6 +77,7 @@ public static partial class Results
             .Anchored(Anchor.Top, 0, -28)
             .With(
                 ExperienceBar.Widget(620, source).Anchored(Anchor.Left),
+                ExperienceBar.NextReward().Anchored(Anchor.Left, 636).Scaled(0.72f),
                 Wallet.Pill().Anchored(Anchor.Right).Pivoted()
             )
             .Inactive();

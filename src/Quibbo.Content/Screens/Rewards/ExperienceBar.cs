@@ -46,6 +46,13 @@ public static class ExperienceBar
     /// <summary>The icons of what the next level gives.</summary>
     public static RewardIcons NextReward() => Tokens.Row().With(new NextLadderReward { ladder = Progression.Ladder });
 
+    /// <summary>A picture that follows the belt. The view lies above it, as it may switch the picture off.</summary>
+    internal static T WornBelt<T>()
+        where T : BeltImage, new() =>
+        new T { belt = Counters.Belt, _image = Kit.Icon(null).As(out var image) }
+            .On("Belt")
+            .With(image);
+
     static Image Level()
     {
         var badge = Kit.Badge(Palette.Coral, out var number, BadgeSize).Anchored(Anchor.Left).Pivoted();
@@ -54,6 +61,7 @@ public static class ExperienceBar
         );
         return badge.With(
             pop,
+            WornBelt<XPBelt>().Scaled(0.44f).At(0, -44),
             new LadderLevelText { ladder = Progression.Ladder, text = number },
             new XPLevelUpAnimation { ladder = Progression.Ladder, _animation = pop }
         );

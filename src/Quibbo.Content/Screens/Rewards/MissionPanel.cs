@@ -40,6 +40,7 @@ public static class MissionPanel
             .Named("MissionPanel")
             .With(
                 unlock,
+                new MissionViewsRefresher(),
                 new MissionsUIHeadlineText { _content = objectives.Owner },
                 new MissionTimeLeft { missions = Missions.Data, text = timeLeft }
             )

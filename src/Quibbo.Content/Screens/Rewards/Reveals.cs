@@ -61,8 +61,13 @@ public static class Reveals
             Sounds.BeltFanfare,
             (step, clip, spot) =>
             {
-                spot.With(step._beltContainer = Kit.Icon(null).Scaled(2.3f));
-                clip.Turn(step._beltContainer.Owner, (0, -25), (0.3f, 8), (0.6f, -4), (0.9f, 0));
+                const float Swap = 0.45f;
+                var old = ExperienceBar.WornBelt<XPOldBelt>().Scaled(2.3f);
+                var won = Kit.Group("Won").With(step._beltContainer = Kit.Icon(null).Scaled(2.3f));
+                spot.With(old, won);
+                clip.Scale(old.Owner, (Swap - 0.15f, 1), (Swap, 0, Ease.InQuad))
+                    .Pop(won, Swap)
+                    .Turn(won.Owner, (Swap, -25), (Swap + 0.3f, 8), (Swap + 0.6f, -4), (Swap + 0.9f, 0));
             }
         );
 

@@ -51,6 +51,7 @@ public static partial class RewardScreens
                     )
                     .With(
                         Explanation("Rewards/WhileAway"),
+                        OfflineBonus().At(250, 170),
                         Kit.Row(30)
                             .AlongBottom(150, 44)
                             .With(
@@ -94,6 +95,14 @@ public static partial class RewardScreens
         );
 
     public static ConditionTimeReward OfflineCoinsAreDue() => new() { _rewardCurrency = Gifts.TimedCoins };
+
+    /// <summary>By how much the ladder has raised the offline coins.</summary>
+    static Image OfflineBonus() =>
+        Kit.Icon(Icons.Moon, 120)
+            .With(
+                Kit.Title(size: 48).Wide(170).At(0, -62).As(out var percent),
+                new BoosterVisualOfflineEarnings { upgrade = Boosters.OfflineEarnings, _text = percent }
+            );
 
     internal static Image Offer(Box stage, string title, Sprite picture, Component figure, float width = 800)
     {

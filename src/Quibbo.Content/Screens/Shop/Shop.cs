@@ -140,13 +140,7 @@ public static partial class Shop
                         new PackExpireTime { pack = Products.StarterPack, text = left }
                     )
                     .As(out var clock),
-                new ProductOffer
-                {
-                    product = Products.StarterPack,
-                    onOffer = clock.Owner,
-                    gone = Kit.Group().As(out var nothing).Owner,
-                },
-                nothing
+                new ProductOffer { product = Products.StarterPack, onOffer = clock.Owner }
             );
     }
 

@@ -10,6 +10,9 @@ public static class PersistentTimers
 {
     const string Pattern = "s";
 
+    /// <summary>A date beyond this counts as unreadable; waiting for it would stop a timer for good.</summary>
+    static readonly TimeSpan _furthestAhead = TimeSpan.FromDays(365);
+
     static readonly Global<string> _oldParsedDateStr = new(() => "");
     static readonly Global<DateTime?> _oldParsedDate = new(() => null);
 
@@ -49,7 +52,7 @@ public static class PersistentTimers
                 ? date
                 : null;
         }
-        return _oldParsedDate.Value;
+        return _oldParsedDate.Value - Clock.Now > _furthestAhead ? null : _oldParsedDate.Value;
     }
 
     static DateTime StartOf(string id)

@@ -29,7 +29,8 @@ public sealed class RewardCurrencyTimer : RewardCurrency, ITrack
             Preferences.SetInt(AvailableKey, 1);
     }
 
-    public bool IsRewardAvailable() => Available && MinutesPassed >= LeastMinutes;
+    /// <summary>Asking starts the timer, so that there are coins on the first return after they are opened.</summary>
+    public bool IsRewardAvailable() => MinutesPassed >= LeastMinutes && Available;
 
     public float GetCurrentBooster() => offlineEarning.Amount / 100f + 1;
 

@@ -5,7 +5,7 @@ public sealed class ProductOffer : Behaviour
 {
     internal Product product = null!;
     internal SceneObject onOffer = null!;
-    internal SceneObject gone = null!;
+    internal SceneObject? gone;
 
     protected override void HandleEnable()
     {
@@ -17,5 +17,9 @@ public sealed class ProductOffer : Behaviour
 
     void FollowOnceDelivered() => CallAfter(0, Follow);
 
-    void Follow() => gone.Active = !(onOffer.Active = product.IsAvailable());
+    void Follow()
+    {
+        onOffer.Active = product.IsAvailable();
+        gone?.Active = !onOffer.Active;
+    }
 }

@@ -1,16 +1,15 @@
 namespace Quibbo.Game;
 
-/// <summary>What the shop's screens tell the analytics.</summary>
+/// <summary>What the screens that sell and reward tell the analytics.</summary>
 static class ShopEvents
 {
     public static void Report(string? item, string action) => Send("Skin", $"Shop_Skin_{item}", action);
 
     public static void Impression(string placement) => Send("Ad", placement, "impression");
 
-    public static void SkinChosen(Skin skin)
+    public static void SkinWorn(string id)
     {
-        Report(skin.GetId(), "click");
-        Report(skin.GetId(), "success");
+        Report(id, "success");
         Send("Skin", "Skin", "all_success");
     }
 

@@ -20,6 +20,6 @@ public sealed class OverlayRetryBoss : OverlayAnimated
     protected override void HandleDisable()
     {
         if (Clock.Time - oldTime >= ImpressionTime)
-            TamrikAnalyticsManager.Instance.DesignEvent(TamrikLogType.TamrikSdk, "Ad", "boss_retry", "impression");
+            ShopEvents.Impression("boss_retry");
     }
 }

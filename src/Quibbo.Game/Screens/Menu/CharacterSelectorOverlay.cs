@@ -66,7 +66,8 @@ public sealed class ButtonCharacter : UIButton
     public override void ClickAction()
     {
         Select();
-        ShopEvents.SkinChosen(skin);
+        ShopEvents.Report(skin.GetId(), "click");
+        ShopEvents.SkinWorn(skin.GetId());
     }
 
     public void Select()

@@ -18,7 +18,7 @@ public abstract class WorldProgressLine(Vector2 along, Vector2 across) : Behavio
     readonly List<ProgressStepGfx> _markers = [];
 
     /// <summary>From the number of this world to the number of the next.</summary>
-    protected float Length => Spacing * _rules.GetLevelsBeforeBoss() + 2 * Margin;
+    public float Length => Spacing * _rules.GetLevelsBeforeBoss() + 2 * Margin;
 
     protected override void HandleStart()
     {

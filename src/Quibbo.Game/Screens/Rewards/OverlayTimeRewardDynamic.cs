@@ -20,7 +20,7 @@ public sealed class OverlayTimeRewardDynamic : OverlayAnimated
     public override void Open()
     {
         base.Open();
-        TamrikAnalyticsManager.Instance.DesignEvent(TamrikLogType.TamrikSdk, "Ad", "retention_reward", "impression");
+        ShopEvents.Impression("retention_reward");
         sequence.DestroyItems();
         foreach (var button in Buttons)
         {
@@ -34,7 +34,7 @@ public sealed class OverlayTimeRewardDynamic : OverlayAnimated
     public override void Close()
     {
         StopListening();
-        rewards.GetRewards().ForEach(reward => reward.Reset());
+        ResetRewards();
         base.Close();
     }
 
@@ -53,7 +53,12 @@ public sealed class OverlayTimeRewardDynamic : OverlayAnimated
         sequence.SequenceEnd += Close;
         sequence.Present(rewards.GetRewards(), rewardsContainer, button.multiplier);
         _dismissButton.Owner.Active = true;
+
+        // Not only at the close, or quitting during the playback would leave them to be claimed again.
+        ResetRewards();
     }
+
+    void ResetRewards() => rewards.GetRewards().ForEach(reward => reward.Reset());
 
     void StopListening()
     {

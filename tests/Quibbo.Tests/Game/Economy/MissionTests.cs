@@ -83,6 +83,21 @@ public sealed class MissionTests : EconomyTest
     }
 
     [Fact]
+    public void Dates_from_a_clock_that_ran_years_ahead_stop_neither_missions_nor_gifts()
+    {
+        ComeBack(3650 * _day);
+        Complete();
+        Gifts.TimedCoins.Reset();
+        OverlayTimeReward.RewardsClaimed = 1;
+        ComeBack(-3650 * _day);
+        Assert.False(OverlayTimeReward.IsRewardAvailable());
+
+        ComeBack(_day);
+        Assert.True(OverlayTimeReward.IsRewardAvailable());
+        Assert.Equal(Pace.StreakCoins[0], Complete());
+    }
+
+    [Fact]
     public void A_completion_today_with_no_streak_pays_the_first_reward()
     {
         Data.LastCompleteDate = MissionData.GetTodayAsRoundedDateAsString();

@@ -82,6 +82,40 @@ public sealed class PrizeAndDisplayTests : GameTest
         Assert.Equal("150", label.Text);
     }
 
+    [Fact]
+    public void A_video_adds_coins_which_a_display_counts_from_the_lowest_balance_it_has_seen()
+    {
+        (Counters.Coins.Amount, Counters.ScoreMultiplier.Amount) = (200, 1);
+        LoadScene("Kit/Counters");
+        var gained = Scene.Find<CurrencyUIUpdater>()!.textComponent;
+        Assert.Equal(("+0", "3X"), (gained.Text, Scene.Find<CountedObjectText>()!.text.Text));
+
+        Counters.Coins.Remove(20);
+        Clicking.ClickOn("Watch");
+        TickSeconds(Intermission.Length + 1);
+        Assert.Equal((680, "+500"), (Counters.Coins.Amount, gained.Text));
+    }
+
+    [Fact]
+    public void The_logger_adds_up_gains_and_the_tracker_takes_the_difference()
+    {
+        var logger = Spawn(new EconomyLogger { trackedCurrencies = [Counters.Coins] });
+        var tracker = Spawn(
+            new CurrencyTracker { currencyTypesToTrack = [new(Counters.Coins, Products.Hearts.purchaseInfo)] }
+        );
+        Tick();
+        Counters.Coins.Add(10);
+        Counters.Coins.Remove(10);
+        Assert.Empty(tracker.GetCurrenciesThatGained());
+
+        Counters.Coins.Add(5);
+        logger.Owner.Destroy();
+        Tick();
+        var gain = Assert.Single(tracker.GetCurrenciesThatGained());
+        Assert.Equal((5, 1), (gain.amountGained, gain.GetPriority()));
+        Assert.Contains("In total: 15", LogLines);
+    }
+
     sealed class Purses : CountedObjectCollection
     {
         public Currency[] All { get; } = [new() { _isPersistent = false }, new() { _isPersistent = false }];

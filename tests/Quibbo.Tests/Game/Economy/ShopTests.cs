@@ -79,6 +79,24 @@ public sealed class ShopTests : EconomyTest
     }
 
     [Fact]
+    public void A_product_takes_the_payment_then_announces_itself_and_then_delivers()
+    {
+        var exchange = new ProductCurrency
+        {
+            _currency = Counters.Coins,
+            _giveAmount = 250,
+            purchaseInfo = new StepPurchaseInfo { _price = new("exchange", Counters.Coins, 100, stepRate: 50) },
+        };
+        List<int> announcedAt = [];
+        exchange.Bought += () => announcedAt.Add(Coins);
+        Coins = 100;
+
+        Assert.True(exchange.Buy(false) && exchange.Buy(false));
+        Assert.Equal([0, 100], announcedAt);
+        Assert.Equal(350, Coins);
+    }
+
+    [Fact]
     public void The_tree_counts_only_available_upgrades_and_its_totals_do_not_overflow()
     {
         Upgrades.Attack.CurrStep = Upgrades.Defence.CurrStep = 5;

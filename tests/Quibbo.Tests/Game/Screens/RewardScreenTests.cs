@@ -41,6 +41,20 @@ public sealed class RewardScreenTests : RewardScreenTest
         Assert.Same(Skins.Dragon, Skins.All.ActiveSkin);
     }
 
+    [Theory]
+    [InlineData("Wear", "Shop_Skin_s_bunny:skin_award_success", "Shop_Skin_s_bunny:success", "Skin:all_success")]
+    [InlineData("Later", "Shop_Skin_s_bunny:skin_award_cancel")]
+    public void A_won_fighter_is_reported_as_shown_and_then_as_worn_or_passed_over(string button, params string[] after)
+    {
+        List<string> reports = [];
+        TamrikAnalyticsManager.Instance.Reported += reports.Add;
+        (Progression.Ladder.Index, Progression.Ladder.OldIndex) = (Pace.BunnyLevel - 1, Pace.BunnyLevel - 2);
+        EnterLobby();
+        DoubleClick(button);
+
+        Assert.Equal(after.Prepend("Shop_Skin_s_bunny:skin_award_show").Select(report => "Skin:" + report), reports);
+    }
+
     [Fact]
     public void The_new_fighter_screen_shows_the_one_not_yet_shown()
     {

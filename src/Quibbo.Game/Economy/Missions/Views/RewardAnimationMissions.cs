@@ -28,6 +28,6 @@ public sealed class RewardAnimationMissions() : RewardAnimationCounting("", coun
     protected override void HandleEnable()
     {
         base.HandleEnable();
-        TamrikAnalyticsManager.Instance.DesignEvent(TamrikLogType.TamrikSdk, "Ad", "mission_rewardedads", "impression");
+        ShopEvents.Impression("mission_rewardedads");
     }
 }

@@ -29,7 +29,7 @@ public sealed class ClaimRewardWithAdsButton : ClaimRewardButton
     protected override void HandleDisable()
     {
         if (placementId == CountedPlacement && Clock.Time - oldTime >= LeastImpressionTime)
-            TamrikAnalyticsManager.Instance.DesignEvent(TamrikLogType.TamrikSdk, "Ad", placementId, "impression");
+            ShopEvents.Impression(placementId);
     }
 
     protected override void HandleDestroy()

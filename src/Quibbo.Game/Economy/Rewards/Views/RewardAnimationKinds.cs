@@ -39,7 +39,16 @@ public abstract class RewardAnimationCounting(string prefix, float countTime) : 
 /// <summary>Presents coins.</summary>
 public sealed class RewardAnimationCoins() : RewardAnimationCounting("+", countTime: 0.2f)
 {
-    protected override int Total => reward.GetAmount(multiplier);
+    int _total;
+
+    protected override int Total => _total;
+
+    /// <summary>The amount is read now, as timed coins are emptied before their count begins.</summary>
+    public override void SetReward(Reward reward, int multiplier)
+    {
+        base.SetReward(reward, multiplier);
+        _total = reward.GetAmount(multiplier);
+    }
 }
 
 /// <summary>Presents hearts.</summary>

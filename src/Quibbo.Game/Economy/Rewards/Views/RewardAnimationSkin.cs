@@ -19,7 +19,7 @@ public sealed class RewardAnimationSkin : RewardAnimation
     public override void Activate()
     {
         base.Activate();
-        Report(MyGameLogic.rewardSkinId, "skin_award_show");
+        ShopEvents.Report(MyGameLogic.rewardSkinId, "skin_award_show");
     }
 
     public void Lock() => lockedEffect.Lock();
@@ -34,15 +34,14 @@ public sealed class RewardAnimationSkin : RewardAnimation
         _skins.ActiveSkin = Skin;
         var id = TakeSharedId();
         AllowNext();
-        Report(id, "skin_award_success");
-        Report(id, "success");
-        TamrikAnalyticsManager.Instance.DesignEvent(TamrikLogType.TamrikSdk, "Skin", "Skin", "all_success");
+        ShopEvents.Report(id, "skin_award_success");
+        ShopEvents.SkinWorn(id);
     }
 
     public override void AllowNext()
     {
         if (TakeSharedId() is { Length: > 0 } id)
-            Report(id, "skin_award_cancel");
+            ShopEvents.Report(id, "skin_award_cancel");
         base.AllowNext();
     }
 
@@ -52,7 +51,4 @@ public sealed class RewardAnimationSkin : RewardAnimation
         MyGameLogic.rewardSkinId = "";
         return id;
     }
-
-    static void Report(string skinId, string outcome) =>
-        TamrikAnalyticsManager.Instance.DesignEvent(TamrikLogType.TamrikSdk, "Skin", "Shop_Skin_" + skinId, outcome);
 }

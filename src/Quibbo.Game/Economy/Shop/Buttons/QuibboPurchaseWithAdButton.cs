@@ -35,11 +35,8 @@ public sealed class QuibboPurchaseWithAdButton : QuibboPurchaseButton
     void OnVideoEnded(TamrikVideoStatus status)
     {
         if (status == TamrikVideoStatus.SUCCESS)
-        {
             OnAdCompleted();
-            return;
-        }
-        TamrikUtils.ShowVideoFailure(status);
-        OnAdFailed();
+        else if (TamrikUtils.ShowVideoFailure(status))
+            OnAdFailed();
     }
 }

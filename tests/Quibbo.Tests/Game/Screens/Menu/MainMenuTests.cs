@@ -35,6 +35,43 @@ public sealed class MainMenuTests : MenuTest
     }
 
     [Fact]
+    public void Offline_coins_greet_the_first_return_and_quitting_in_their_playback_pays_them_once()
+    {
+        EnterMenu();
+        Gifts.OfflineEarnings(25).Claim();
+        Host.Now += TimeSpan.FromMinutes(Pace.TimedCoinsMinutes);
+        StartAgain();
+        Assert.Equal("25%", Shown<BoosterVisualOfflineEarnings>()._text.Text);
+
+        Press("Claim");
+        Assert.Equal(Gifts.TimedCoins.GetMaxEarningsWithBooster(), Counters.Coins.Amount);
+        Assert.Equal(Counters.Coins.Amount, Shown<RewardAnimationCoins>().Amount);
+
+        StartAgain();
+        Assert.Equal(0, OpenScreens);
+
+        void StartAgain()
+        {
+            Restart();
+            LoadScene("Startup");
+            TickSeconds(4);
+        }
+    }
+
+    [Fact]
+    public void A_mission_that_is_paid_in_the_menu_makes_way_for_the_offer_of_another()
+    {
+        EnterMenu();
+        Stats.EnemiesKilled.Add(1000);
+        LoadScene("Menu");
+        TickSeconds(2);
+
+        Press("Collect", thenWait: 1);
+        Assert.True(Shown<MissionsUnlockWithAd>()._container.IsActive);
+        Assert.False(Shown<MissionsUIHeadlineText>()._content.IsActive);
+    }
+
+    [Fact]
     public void Hints_come_in_turn_every_eight_seconds_and_the_chick_stays_on_the_island()
     {
         LoadScene("Menu");
@@ -149,6 +186,7 @@ public sealed class MainMenuTests : MenuTest
         EnterMenu();
         Gifts.Belt(2).Claim();
         Assert.Same(Counters.Belt.GetAtIndex(2).imageInGame, Shown<EquipmentBeltUI>().image.Sprite);
+        Assert.Same(Counters.Belt.GetAtIndex(2).image, Shown<XPBelt>()._image.Sprite);
     }
 
     [Theory]
