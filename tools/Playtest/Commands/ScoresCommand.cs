@@ -3,8 +3,8 @@ namespace Quibbo.Playtest;
 /// <summary>Prints how the bots' final scores are distributed, as the death screen reads it.</summary>
 sealed class ScoresCommand : ICommand
 {
-    /// <summary>A beginner, a decent player, and one who has bought some upgrades.</summary>
-    static readonly string[] _players = ["--bot random", "--bot skilled", "--bot skilled --attack 3 --defence 3"];
+    /// <summary>A beginner, a decent player, and one who has bought the first upgrades.</summary>
+    static readonly string[] _players = ["--bot random", "--bot skilled", "--bot skilled --attack 1 --defence 1"];
 
     public string Name => "scores";
 
@@ -12,7 +12,7 @@ sealed class ScoresCommand : ICommand
 
     public int Run(string[] arguments)
     {
-        var runs = 100;
+        var runs = 40;
         for (var line = new Arguments(arguments); line.Next(); )
             runs = line.Word == "--runs" ? line.Whole(1, 100_000) : throw line.Unknown();
 
@@ -43,7 +43,9 @@ sealed class ScoresCommand : ICommand
     {
         for (var seed = 1; ; seed++)
         {
-            var game = new Playthrough(PlayOptions.Parse([.. player.Split(' '), "--seed", $"{seed}", "--minutes", "6"]));
+            var game = new Playthrough(
+                PlayOptions.Parse([.. player.Split(' '), "--seed", $"{seed}", "--minutes", "6"])
+            );
             game.Play();
             if (game.Tally.FinalScores is [] && game.Troubles.FirstOrDefault() is { } trouble)
                 throw new InvalidOperationException(trouble);
