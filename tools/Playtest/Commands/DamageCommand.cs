@@ -5,7 +5,7 @@ namespace Quibbo.Playtest;
 /// <summary>Plays a round of the game on each of many damaged saves, and names those that cause trouble.</summary>
 sealed class DamageCommand : ICommand
 {
-    const int MinutesOfPlay = 10;
+    const int MinutesOfPlay = 6;
 
     public string Name => "damage";
 

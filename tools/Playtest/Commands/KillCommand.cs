@@ -28,10 +28,17 @@ sealed class KillCommand : ICommand
         using var trial = new KillTrial(seed);
         for (var kill = 1; kill <= kills; kill++)
         {
-            if (kill % EarlyKillEvery == 0)
-                trial.KillWhileStarting();
-            else
-                trial.KillWhileBuying();
+            try
+            {
+                if (kill % EarlyKillEvery == 0)
+                    trial.KillWhileStarting();
+                else
+                    trial.KillWhileBuying();
+            }
+            catch (Exception failure) when (failure is InvalidOperationException or TimeoutException)
+            {
+                trial.Troubles.Add($"Start {kill}: {failure.Message}");
+            }
         }
         trial.StartAndQuit();
 

@@ -1,20 +1,31 @@
+using System.Text.RegularExpressions;
 using Quibbo.Desktop;
 
 namespace Quibbo.Playtest;
 
 /// <summary>Starts the game on damaged copies of a well-played save, and sends the tourist round it.</summary>
-sealed class DamageTrial
+sealed partial class DamageTrial
 {
-    const int TicksPerPicture = 90;
+    const int TicksPerLook = 60;
+
+    static readonly string[] _sittings =
+    [
+        "--mode tutorial",
+        "--mode island --attack 40 --defence 40 --punch 1",
+        "--mode assassin",
+        "--mode training",
+        "--bot monkey",
+        "--bot tourist",
+    ];
 
     readonly HeadlessHost _played = new();
     readonly SaveVandal _vandal;
 
-    /// <param name="minutes">For how long each of three bots plays to fill the save.</param>
+    /// <param name="minutes">For how long each of the sittings that fill the save lasts.</param>
     public DamageTrial(int minutes)
     {
-        foreach (var bot in new[] { "skilled --attack 40 --defence 40 --punch 1", "monkey", "tourist" })
-            new Playthrough(PlayOptions.Parse($"--bot {bot} --minutes {minutes}".Split(' ')), _played).Play();
+        foreach (var sitting in _sittings)
+            new Playthrough(PlayOptions.Parse($"{sitting} --minutes {minutes}".Split(' ')), _played).Play();
         _vandal = new(_played.Save.Values);
     }
 
@@ -33,8 +44,8 @@ sealed class DamageTrial
         );
         game.Ticked += _ =>
         {
-            if (Clock.Frame % TicksPerPicture == 0)
-                Renderer.Snapshot();
+            if (Clock.Frame % TicksPerLook == 0)
+                Look();
         };
         try
         {
@@ -46,6 +57,17 @@ sealed class DamageTrial
             return [.. game.Troubles.Distinct(), $"Crashed: {crash}"];
         }
     }
+
+    /// <summary>Draws the picture, and objects to a wild value that has got as far as the player's eyes.</summary>
+    static void Look()
+    {
+        Renderer.Snapshot();
+        foreach (var label in Scene.FindAll<Label>().Where(label => label.IsRunning && Nonsense.IsMatch(label.Text)))
+            Logger.Error($"{label} in {Screens.Describe()} shows \"{label.Text[..Math.Min(label.Text.Length, 40)]}\"");
+    }
+
+    [GeneratedRegex(@"NaN|Infinity|∞|(^|[ :+x])-\d|TRANSLATE|not translated|W{100}")]
+    private static partial Regex Nonsense { get; }
 
     IReadOnlyDictionary<string, object> Load(DamagedSave damaged, bool withPreviousCopy)
     {

@@ -37,7 +37,7 @@ sealed class KillTrial : IDisposable
     {
         using var program = RunningGame.Launch(_display.Name, "--data-dir", _data.Path);
         Thread.Sleep(_dice.Next(LongestLifeMilliseconds));
-        Troubles.AddRange(program.Errors);
+        NoteTroubles(program);
     }
 
     public void KillWhileBuying()
@@ -55,7 +55,8 @@ sealed class KillTrial : IDisposable
     /// <summary>Shows that the last kill too has left a game that starts.</summary>
     public void StartAndQuit()
     {
-        using var game = StartIntoTheMenu();
+        using var game = Start();
+        AwaitMenu(game);
         game.Quit();
     }
 
@@ -87,24 +88,37 @@ sealed class KillTrial : IDisposable
         return places;
     }
 
-    RunningGame StartIntoTheMenu()
+    RunningGame Start()
     {
         File.WriteAllText(_data[LogFile.Name], "");
-        var game = new RunningGame(_display, [], _data.Path);
-        game.Resize(320, 180);
+        return new(_display, [], _data.Path);
+    }
+
+    /// <summary>A small window is cheap to draw without a graphics card.</summary>
+    void AwaitMenu(RunningGame game)
+    {
+        game.Until(() => Logged("Showing ") is [_, ..], "the first frame");
+        game.Resize(480, 270);
         game.Until(() => Logged($"Showing {Startup.FirstScene}") is [_, ..], "the menu");
-        return game;
     }
 
     DateTime BuyUntilKilled()
     {
-        using var game = StartIntoTheMenu();
+        using var game = Start();
+        AwaitMenu(game);
         game.ClickUntil(_upgradesButton, () => Logged("Opening OverlayUpgrades") is [_, ..], "the upgrades");
         game.ClickUntil(_buyButton, () => Logged("Bought ") is [_, ..], "a purchase");
         using var clicking = game.KeepClicking(_buyButton);
         Thread.Sleep(_dice.Next(LongestLifeMilliseconds));
-        Troubles.AddRange(game.Process.Errors);
+        NoteTroubles(game.Process);
         return DateTime.UtcNow;
+    }
+
+    void NoteTroubles(ChildProcess program)
+    {
+        if (program.HasExited)
+            Troubles.Add($"The program ended by itself, with code {program.Finish()}.");
+        Troubles.AddRange(program.Errors);
     }
 
     List<DateTime> Logged(string text) =>

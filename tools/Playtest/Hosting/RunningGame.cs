@@ -9,11 +9,15 @@ sealed class RunningGame : IDisposable
 {
     readonly VirtualDisplay _display;
     readonly bool _ownsDisplay;
-    readonly string _window = "";
+    string _window = "";
 
     public RunningGame(string dataFolder, params string[] arguments)
-        : this(null, [], dataFolder, arguments) { }
+        : this(null, [], dataFolder, arguments)
+    {
+        DisposeOnFailure(() => UntilPicture(picture => picture.Pixels.Distinct().Skip(100).Any(), "the first picture"));
+    }
 
+    /// <summary>Waits for the window only, not for a picture in it.</summary>
     public RunningGame(
         VirtualDisplay? shared,
         (string, string?)[] environment,
@@ -23,20 +27,13 @@ sealed class RunningGame : IDisposable
     {
         (_display, _ownsDisplay) = (shared ?? new(), shared is null);
         Process = Launch(_display.Name, environment, ["--data-dir", dataFolder, .. arguments]);
-        try
+        DisposeOnFailure(() =>
         {
             string[] found = [];
             Until(() => (found = _display.Do("search --onlyvisible --name ^Quibbo$")).Length > 0, "the window");
             _window = found[0];
-            _display.Do($"windowmove {_window} 0 0 windowfocus {_window}");
-            Until(() => Area.Location == default, "the window to move");
-            UntilPicture(picture => picture.Pixels.Distinct().Skip(100).Any(), "the first picture");
-        }
-        catch
-        {
-            Dispose();
-            throw;
-        }
+            RepeatUntil($"windowmove {_window} 0 0 windowfocus {_window}", () => Area.Location == default, "the move");
+        });
     }
 
     public ChildProcess Process { get; }
@@ -59,6 +56,8 @@ sealed class RunningGame : IDisposable
                 ("WAYLAND_DISPLAY", null),
                 ("XDG_RUNTIME_DIR", Path.GetTempPath()),
                 ("SDL_AUDIO_DRIVER", "dummy"),
+                // On a busy machine, the drawing threads of Mesa 22 can unlock a freed fence and so corrupt the heap.
+                ("LP_NUM_THREADS", "0"),
                 ("SDL_VIDEO_X11_SCALING_FACTOR", "1"),
                 .. environment,
             ]
@@ -68,14 +67,7 @@ sealed class RunningGame : IDisposable
 
     /// <summary>For a button that may not take clicks yet.</summary>
     public void ClickUntil(Vector2 place, Func<bool> condition, string what) =>
-        Until(
-            () =>
-            {
-                Click(place);
-                return condition();
-            },
-            what
-        );
+        RepeatUntil($"{MoveTo(place)} click 1", condition, what);
 
     /// <summary>Clicks twenty times a second until the result is disposed.</summary>
     public IDisposable KeepClicking(Vector2 place) =>
@@ -88,11 +80,8 @@ sealed class RunningGame : IDisposable
 
     public void Hold(string key) => _display.Do($"keydown {key}");
 
-    public void Resize(int width, int height)
-    {
-        _display.Do($"windowsize {_window} {width} {height}");
-        Until(() => Area.Size == new SKSizeI(width, height), "the new size");
-    }
+    public void Resize(int width, int height) =>
+        RepeatUntil($"windowsize {_window} {width} {height}", () => Area.Size == new SKSizeI(width, height), "the new size");
 
     public SKBitmap Screenshot() => _display.Capture(Area);
 
@@ -127,7 +116,7 @@ sealed class RunningGame : IDisposable
             () =>
             {
                 if (Process.HasExited)
-                    throw Failure($"The program ended before {what}.");
+                    throw Failure($"The program ended with code {Process.Finish()} before {what}.");
                 Thread.Sleep(50);
                 return condition();
             },
@@ -147,6 +136,30 @@ sealed class RunningGame : IDisposable
         Process.Dispose();
         if (_ownsDisplay)
             _display.Dispose();
+    }
+
+    /// <summary>A program that is still starting may miss a command, or undo it.</summary>
+    void RepeatUntil(string command, Func<bool> condition, string what) =>
+        Until(
+            () =>
+            {
+                _display.Do(command);
+                return condition();
+            },
+            what
+        );
+
+    void DisposeOnFailure(Action starting)
+    {
+        try
+        {
+            starting();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
     }
 
     InvalidOperationException Failure(string what) => new($"{what}\n{string.Join('\n', Process.Errors)}");

@@ -73,6 +73,10 @@ public abstract class AbstractLeaderboard : DataAsset
 
     public string GetId() => id;
 
+    /// <summary>A stored NaN or infinity could never be beaten, so it counts as none.</summary>
+    float? StoredScore =>
+        Preferences.GetFloat(GetFullLocalSaveId(), float.NaN) is var stored && float.IsFinite(stored) ? stored : null;
+
     public ScoreFormatter GetFormatter() => formatter;
 
     public string GetWellFormattedUserScore() => formatter.GetWellFormatted(GetUserScore());
@@ -84,13 +88,13 @@ public abstract class AbstractLeaderboard : DataAsset
     /// <summary>Stores the score if it beats the stored one, and says whether it did.</summary>
     public bool SaveLocally(float score)
     {
-        if (!Beats(score, Preferences.GetFloat(GetFullLocalSaveId(), NoScore)))
+        if (!Beats(score, StoredScore ?? NoScore))
             return false;
         Preferences.SetFloat(GetFullLocalSaveId(), score);
         return true;
     }
 
-    public float GetLocally() => Preferences.GetFloat(GetFullLocalSaveId()) is var stored and not 0 ? stored : NoScore;
+    public float GetLocally() => StoredScore is { } stored and not 0 ? stored : NoScore;
 
     /// <param name="push">Whether a new entry goes to the end of the list rather than its front.</param>
     public LeaderboardEntry? GetEntry(string? playerId, bool createOneIfNull, bool push)

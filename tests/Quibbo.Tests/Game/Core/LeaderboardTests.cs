@@ -41,6 +41,18 @@ public sealed class LeaderboardTests : GameTest
         Assert.Equal((12, 5), (Boards.AllTime.Native.GetUserScore(), Boards.Daily.Native.GetUserScore()));
     }
 
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    public void A_stored_best_that_is_no_number_gives_way_to_the_next_score(float damaged)
+    {
+        var board = Boards.AllTime.Native;
+        Preferences.SetFloat(board.GetFullLocalSaveId(), damaged);
+        Assert.False(board.HasUserScore());
+        board.SetUserScore(3);
+        Assert.Equal(3, board.GetUserScore());
+    }
+
     [Fact]
     public void An_unconnected_online_board_has_no_score_and_no_countdown()
     {

@@ -130,6 +130,9 @@ public sealed class SegmentTests : GameTest
         Host.Seed++;
         Restart();
         Assert.Equal(name, Worlds.Blossom.GetCurrentNameTranslated());
+
+        (Worlds.Blossom.RandomNameBase, Worlds.Blossom.RandomNameValue) = ("Damaged", "Too");
+        Assert.DoesNotContain("not translated", Worlds.Blossom.GetCurrentNameTranslated());
         Assert.DoesNotMatch(@"\[VALUE\]|not translated", name);
     }
 
