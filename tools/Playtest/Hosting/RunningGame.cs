@@ -81,7 +81,11 @@ sealed class RunningGame : IDisposable
     public void Hold(string key) => _display.Do($"keydown {key}");
 
     public void Resize(int width, int height) =>
-        RepeatUntil($"windowsize {_window} {width} {height}", () => Area.Size == new SKSizeI(width, height), "the new size");
+        RepeatUntil(
+            $"windowsize {_window} {width} {height}",
+            () => Area.Size == new SKSizeI(width, height),
+            "the new size"
+        );
 
     public SKBitmap Screenshot() => _display.Capture(Area);
 
