@@ -60,6 +60,7 @@ sealed class DesktopHost : IHost, IDisposable
 
     public void Dispose()
     {
+        _network.Dispose();
         _save.Dispose();
         _claim?.Dispose();
     }

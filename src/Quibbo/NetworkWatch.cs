@@ -4,25 +4,26 @@ namespace Quibbo.Desktop;
 
 /// <summary>
 /// Whether the machine is on a network. Asking the system can take longer than a frame, so only the first answer is
-/// waited for; each later question gets the last answer and has it renewed in the background.
+/// waited for; from then on it is renewed in the background.
 /// </summary>
-sealed class NetworkWatch
+sealed class NetworkWatch : IDisposable
 {
-    Task<bool>? _asking;
-    bool _isUp;
+    static readonly TimeSpan Interval = TimeSpan.FromSeconds(2);
+
+    System.Threading.Timer? _renewal;
+    volatile bool _isUp;
 
     public bool IsUp
     {
         get
         {
-            if (_asking is null or { IsCompleted: true })
-            {
-                _isUp = _asking?.Result ?? Ask();
-                _asking = Task.Run(Ask);
-            }
+            if (_renewal is null)
+                (_isUp, _renewal) = (Ask(), new(_ => _isUp = Ask(), null, Interval, Interval));
             return _isUp;
         }
     }
+
+    public void Dispose() => _renewal?.Dispose();
 
     static bool Ask()
     {

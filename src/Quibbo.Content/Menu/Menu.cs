@@ -31,6 +31,14 @@ public static partial class Menu
             color = Palette.Violet,
             showTime = 5,
         };
+        var greeting = new InstertCourageNotification
+        {
+            logo = logo,
+            message = "Tips/Courage",
+            icon = Icons.Fist,
+            color = Palette.Coral,
+            showTime = 3,
+        };
         scene.With(
             Cameras.Fixed(at: new(0, 2.4f)),
             Pausing.Manager(),
@@ -39,7 +47,7 @@ public static partial class Menu
             Sfx.Soundtrack(Music.Menu),
             Node("Venue", new VenueAssetsManager()),
             Kit.Screen("Menu").With(Stage(logo), Column(), HowToPlay()),
-            Node("MainMenu", new MainMenu { _logo = logo }, hints),
+            Node("MainMenu", new MainMenu { _logo = logo }, greeting, hints, new ShowBanner()),
             Banners.WorldWheel(),
             PendingScreens()
         );
@@ -47,20 +55,20 @@ public static partial class Menu
 
     /// <summary>Nothing but the intro is due on a first start.</summary>
     static StartGameOverlayResolver PendingScreens() =>
-        new StartGameOverlayResolver().Showing(
-[            Logo.Intro.When(new ConditionLogoIntro()),
+        new StartGameOverlayResolver().Showing([
+            Logo.Intro.When(new ConditionLogoIntro()),
             Dialogs.News.When(new ConditionNewThisUpdate()),
             RewardScreens.OfflineCoins.When(RewardScreens.OfflineCoinsAreDue()),
-.. Results.RewardsDue(),
-RewardScreens.Referral.When(new ConditionMegaCoolReferral()),
-.. Dialogs.Advice(),
+            .. Results.RewardsDue(),
+            RewardScreens.Referral.When(new ConditionMegaCoolReferral()),
+            .. Dialogs.Advice(),
             Shop.StarterPackNudge.When(
                 new ConditionTries { min = 12 },
                 new ConditionShowXTimes { times = 2 },
                 new ConditionTimePassed { id = "starter_pack", capInSeconds = 900 },
                 new ConditionProductAvailable { product = Products.StarterPack }
-            )
-]        );
+            ),
+        ]);
 
     static void MoveBannersBelowTheIsland(SceneObject ui)
     {

@@ -20,6 +20,12 @@ public static class Web
 
     public static WebRequest Post(string address, WebForm form, WebOptions? options = null) =>
         new(address, form.ToContent(), options);
+
+    /// <summary>An address as it may be logged: its query and user name may carry a token.</summary>
+    public static string WithoutSecrets(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri)
+            ? uri.GetComponents(UriComponents.SchemeAndServer | UriComponents.Path, UriFormat.UriEscaped)
+            : "";
 }
 
 /// <summary>What a request may have beyond its address and body.</summary>

@@ -50,15 +50,11 @@ public sealed class TamrikAnalyticsManager : Behaviour
 
     static TamrikAnalyticsManager FindOrCreate()
     {
-        if (Scene.Find<TamrikAnalyticsManager>() is { } placed)
-        {
-            Logger.Warning(
-                "A TamrikAnalyticsManager object already exists in this scene - you should never have more than one per scene!"
-            );
-            return placed;
-        }
-        var made = Scene.Spawn<TamrikAnalyticsManager>(nameof(TamrikAnalyticsManager));
-        made.Owner.KeptAcrossScenes = true;
-        return made;
+        if (Scene.Find<TamrikAnalyticsManager>() is not { } placed)
+            return Kept.Spawn<TamrikAnalyticsManager>(nameof(TamrikAnalyticsManager));
+        Logger.Warning(
+            "A TamrikAnalyticsManager object already exists in this scene - you should never have more than one per scene!"
+        );
+        return placed;
     }
 }

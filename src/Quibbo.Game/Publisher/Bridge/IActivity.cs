@@ -13,6 +13,9 @@ public interface IActivity
 
     /// <summary>The names directly inside a folder of the installed package.</summary>
     IEnumerable<string> ListAssets(string folder);
+
+    /// <summary>Whether there is such a file that many folders above the data folder, where the game cannot look.</summary>
+    bool HasFileAbove(int folders, string name);
 }
 
 /// <summary>The activity that the bridge takes when it is made: the desktop's stand-in, unless another was put here.</summary>

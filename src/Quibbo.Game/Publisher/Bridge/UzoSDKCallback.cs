@@ -53,10 +53,7 @@ public sealed class UzoSDKCallback : Behaviour
     public void Dowork(int type, string msg)
     {
         var kind = (FromAndroid)type;
-        var mayHoldToken =
-            kind is FromAndroid.LoginSuccess or FromAndroid.onSwitchAccount or FromAndroid.ThirdResult
-            || !Enum.IsDefined(kind);
-        Logger.Info($"[UzoSDK] Result {type}: {(mayHoldToken ? "(withheld)" : msg)}");
+        Logger.Info($"[UzoSDK] Result {type}: {(MayBeLogged(kind) ? msg : "(withheld)")}");
         switch (kind)
         {
             case FromAndroid.InitSDKSuccessful:
@@ -100,6 +97,10 @@ public sealed class UzoSDKCallback : Behaviour
                 break;
         }
     }
+
+    /// <summary>The text of any other result is about the account, or is unknown, and may hold a token.</summary>
+    static bool MayBeLogged(FromAndroid kind) =>
+        kind is FromAndroid.onResult or FromAndroid.OnSelectResult or FromAndroid.onAdResult;
 
     static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 

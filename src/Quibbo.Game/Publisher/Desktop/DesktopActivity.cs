@@ -29,6 +29,8 @@ public sealed class DesktopActivity : IActivity
 
     public IEnumerable<string> ListAssets(string folder) => [];
 
+    public bool HasFileAbove(int folders, string name) => false;
+
     public void TakeCommand(int code, string text)
     {
         switch ((SendAndroid)code)

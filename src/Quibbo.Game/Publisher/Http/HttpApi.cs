@@ -87,11 +87,14 @@ public static class HttpApi
         new(url, reply => reply.Data is "" ? throw new FormatException($"{url} 域名出错了") : read(reply.Data));
 
     static ServerInfo ReadMini(string body) =>
-        JuxJson.FromJson<MiniServerInfoResult>(body)?.data
-        ?? throw new FormatException("MiniServerInfoResult.data为空");
+        Timed(JuxJson.FromJson<MiniServerInfoResult>(body)?.data, "MiniServerInfoResult.data为空");
 
     static ServerInfo ReadApp(string body) =>
-        JuxJson.FromJson<AppServerInfoResult>(body)?.data ?? throw new FormatException("AppServerInfoResult.data为空");
+        Timed(JuxJson.FromJson<AppServerInfoResult>(body)?.data, "AppServerInfoResult.data为空");
+
+    /// <summary>Data without a time would pass for the first second of 1970.</summary>
+    static ServerInfo Timed(ServerInfo? data, string error) =>
+        data is { serverTimeSeconds: > 0 } ? data : throw new FormatException(error);
 
     static ServerInfo ReadPlain(string body) =>
         body.Split('|') is [var address, var seconds, ..]

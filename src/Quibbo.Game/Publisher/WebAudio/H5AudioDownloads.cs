@@ -27,7 +27,7 @@ sealed class H5AudioDownloadTask(string url)
 
     void Store(WebRequest request)
     {
-        var (file, failure) = (CacheFileOf(url), $"下载失败：url:{url}  ");
+        var (file, failure) = (CacheFileOf(url), $"下载失败：url:{Web.WithoutSecrets(url)}  ");
         if (request.Error is { } error)
         {
             Logger.Error($"{failure}error:{error}");

@@ -85,7 +85,7 @@ public sealed class KorvoH5AudioHost : Behaviour, IKorvoH5Audio
         }
         catch (InvalidDataException fault)
         {
-            Logger.Error($"音频加载失败...{url} error:{fault.Message}");
+            Logger.Error($"音频加载失败...{Web.WithoutSecrets(url)} error:{fault.Message}");
         }
     }
 

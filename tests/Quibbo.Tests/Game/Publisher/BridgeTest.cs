@@ -28,6 +28,8 @@ public abstract class BridgeTest : GameTest, IActivity
 
     IEnumerable<string> IActivity.ListAssets(string folder) => [$"{folder}/a.bundle", "a.bundle", "b.txt"];
 
+    bool IActivity.HasFileAbove(int folders, string name) => Answers.ContainsKey($"{folders} above:{name}");
+
     protected static void Receive(string message) => UzoSDKCallback.InitCallback().recieveMessageFromAndroid(message);
 
     protected static void Receive(int type, string msg) => Receive(JuxJson.ToJson(new { type, msg }));

@@ -175,10 +175,13 @@ public sealed class BridgeTests : BridgeTest
         );
     }
 
-    [Fact]
-    public void Only_Android_has_the_debug_marker_the_back_key_and_packaged_assets()
+    [Theory]
+    [InlineData("korvosdk_debug.bin", "")]
+    [InlineData("korvosdk_debug.txt", "korvosdk_debug.bin")]
+    public void Only_Android_has_the_debug_marker_the_back_key_and_packaged_assets(string inside, string above)
     {
-        DataFiles.Write("korvosdk_debug.bin", []);
+        DataFiles.Write(inside, []);
+        Answers[$"4 above:{above}"] = true;
         foreach (var platform in new[] { "Linux", "Android" })
         {
             Host.Device = Host.Device with { PlatformName = platform };

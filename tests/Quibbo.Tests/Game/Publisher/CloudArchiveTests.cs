@@ -128,6 +128,15 @@ public sealed class CloudArchiveTests : GameTest
         Assert.Equal("bear", Read(MiniGameArchive(claimedVersion: 700), "skin"));
     }
 
+    [Fact]
+    public void An_unreadable_local_document_is_kept_aside()
+    {
+        const string Key = $"{JuxSDKCloudArchive.PLAYER_PREF_CLOUD_ARCHIVE_KEY_CACHE_PREFIX}_7";
+        Preferences.SetText(Key, "{torn");
+        Assert.Equal("", Read(MiniGameArchive(), "nothing"));
+        Assert.Equal("{torn", Preferences.GetText($"{Key}_UNREADABLE"));
+    }
+
     static string Document(long time, params List<ArchiveDataItem> items) =>
         new CloudArchiveData { WriteTime = time, Items = items }.ToJuxJson();
 

@@ -1,3 +1,5 @@
+using System.Linq.Expressions;
+using System.Text.RegularExpressions;
 using Korvo;
 
 namespace Quibbo.Tests;
@@ -124,6 +126,89 @@ public sealed class FacadeTests : GameTest
         Assert.True(TamrikUtils.isNewUser);
     }
 
+    /// <summary>Catches a forwarder that leads to the wrong operation, and a default that reports the wrong way.</summary>
+    [Fact]
+    public void Each_operation_reaches_its_default_which_declines()
+    {
+        string[] testedApart =
+        [
+            "OnCreate",
+            "InitSdk",
+            "Login",
+            "RequestRemoteConfig",
+            "Exit",
+            "HttpGet",
+            "HttpPost",
+            "DotEvent",
+            "DoEventMultiple",
+            "DoEventMultipleWithLevel",
+            "SetUserProperty",
+            "GetAndroidAssetsFiles",
+            "GetAAAndroidBundleFiles",
+        ];
+        KorvoSdk.SdkBindings[AppChannel.Uzo] = new(typeof(FlakyChannel).FullName!, true, "t");
+        KorvoSdk.LOG_MODE = true;
+        List<string> called = [];
+        foreach (
+            var operation in typeof(BaseSdk)
+                .GetMethods()
+                .Where(it => it.DeclaringType == typeof(BaseSdk) && it.IsVirtual)
+        )
+        {
+            if (testedApart.Contains(operation.Name))
+                continue;
+            var parameters = operation.GetParameters();
+            var name = operation.Name is "HasNative" ? "GetNativeFlag" : operation.Name;
+            LogLines.Clear();
+            typeof(KorvoSdk)
+                .GetMethod(name, [.. parameters.Select(it => it.ParameterType)])!
+                .Invoke(
+                    Sdk,
+                    [.. parameters.Select(it => Argument(it.ParameterType, () => called.Add($"{it.Name} {name}")))]
+                );
+            Assert.Contains(LogLines, line => Regex.IsMatch(line, $@"\[BaseSdk\] {operation.Name}\b"));
+        }
+
+        Assert.Equal(
+            [
+                "action RequestAssetDelivery",
+                "action SetImRankData",
+                "action ShowImRankList",
+                "onClose ShowInters",
+                "onClose ShowInterstitial",
+                "onShow ShowInterstitial",
+                "success CloudArchive_Initialize",
+            ],
+            called.Where(call => !call.StartsWith("fail ")).Order(StringComparer.Ordinal)
+        );
+        Assert.Equal(22, called.Count(call => call.StartsWith("fail ")));
+    }
+
+    [Theory]
+    [InlineData(4, "100")]
+    [InlineData(3, "找不到匹配数据")]
+    [InlineData(null, "返回数据为null")]
+    public void A_club_figure_is_picked_by_its_type(int? answered, string expected)
+    {
+        KorvoSdk.SdkBindings[AppChannel.Uzo] = new(typeof(ClubChannel).FullName!, false, "t");
+        Host.Settings[ClubChannel.Answered] = $"{answered}";
+        var outcome = "";
+        Sdk.GetWeChatGameClubDataPostLikeNumber(likes => outcome = $"{likes}", error => outcome = error);
+        Assert.Equal(expected, outcome);
+    }
+
+    static object? Argument(Type type, Action called) =>
+        type == typeof(string) ? ""
+        : type.IsSubclassOf(typeof(Delegate))
+            ? Expression
+                .Lambda(
+                    type,
+                    Expression.Invoke(Expression.Constant(called)),
+                    type.GenericTypeArguments.Select(Expression.Parameter)
+                )
+                .Compile()
+        : null;
+
     static void BindFlakyChannel() =>
         KorvoSdk.SdkBindings[AppChannel.Uzo] = new(typeof(FlakyChannel).FullName!, false, "t");
 
@@ -140,5 +225,26 @@ public sealed class FacadeTests : GameTest
         public override void Login(Action? success, Action? fail) => (_logins++ == 0 ? fail : success)!();
 
         public override void RequestRemoteConfig(Action<string>? complete) => Sdk.WaitTo(2, () => complete!("config"));
+    }
+
+    /// <summary>Answers with the join time and one other figure, or with no list.</summary>
+    sealed class ClubChannel : BaseSdk
+    {
+        public const string Answered = "clubFigure";
+
+        public override void OnCreate() { }
+
+        public override void InitSdk(Action? success, Action? fail) { }
+
+        public override void GetWeChatGameClubData(
+            IReadOnlyList<(int DataType, string SubKey)> dataTypeList,
+            Action<List<GameClubDataByType>?>? success,
+            Action<string>? fail
+        ) =>
+            success!(
+                App.Setting(Answered) is { } type
+                    ? [new() { dataType = 1, value = 5 }, new() { dataType = type.ToJuxLong(), value = 100 }]
+                    : null
+            );
     }
 }

@@ -111,6 +111,38 @@ public sealed class OtherChannelTests : GameTest, IIosHost
                 .ToJson()
         );
 
+    [Fact]
+    public void A_second_start_up_object_goes_but_still_asks_for_the_splash()
+    {
+        LoadScene("SdkTest");
+        var first = FirstIn.Instance;
+        LoadScene("SdkTest");
+        Assert.Same(first, Assert.Single(Scene.FindAll<FirstIn>()));
+        Assert.Equal(2, LogLines.Count(line => line == "显示闪屏"));
+    }
+
+    [Fact]
+    public void A_retained_object_outlasts_scenes_until_it_is_released()
+    {
+        Spawn(new Helper());
+        LoadScene("SdkTestNoAds");
+        Assert.NotNull(Helper.Instance);
+        GlobalObjectManager.Release();
+        Tick();
+        Assert.Null(Helper.Instance);
+    }
+
+    [Fact]
+    public void A_session_is_answered_once_and_not_after_it_is_killed()
+    {
+        List<string> answers = [];
+        var (answered, killed) = (new SessionItem(answers.Add), new SessionItem(answers.Add));
+        SessionItem.KillSession(killed.Session);
+        foreach (var session in new[] { killed.Session, answered.Session, answered.Session })
+            SessionItem.Invoke(session, $"{session}");
+        Assert.Equal([$"{answered.Session}"], answers);
+    }
+
     object IIosHost.Call(string operation, object?[] arguments)
     {
         _nativeCalls.Add($"{operation}({string.Join(',', arguments)})");

@@ -29,10 +29,51 @@ public sealed class ServerTests : BridgeTest
         Assert.DoesNotContain(LogLines, line => line.Contains("secret"));
     }
 
+    [Fact]
+    public void The_game_asks_no_server_of_its_own_accord()
+    {
+        using var server = new LoopbackServer(_ => new(Info));
+        foreach (
+            var name in "miniGameServer apiServer timeSites archiveServer sdkServer attributionServer privacyUrl communityUrl".Split()
+        )
+            Host.Settings[name] = server.Address;
+        foreach (var scene in new[] { "Startup", "Island" })
+        {
+            LoadScene(scene);
+            TickSeconds(JuxSDKCloudArchive.AUTO_UPLOAD_DELAY + 1);
+        }
+
+        // A request of our own, which any earlier one would have come before.
+        Sdk.HttpGet($"{server.Address}/last", reply => _outcome = reply.Data, Fail);
+        Outcome();
+        Assert.Equal(["/last"], server.Requests.Select(request => request.Path));
+        Assert.Empty(Host.OpenedAddresses);
+    }
+
+    [Fact]
+    public void A_mini_game_posts_json_as_json_with_its_login()
+    {
+        using var server = new LoopbackServer(_ => new("thanks"));
+        (Host.Settings["sdkServer"], UzoSDK.MiniSDKConfig.token) = (server.Address, "secret");
+        UzoSDK.HttpRequest.Instance.HttpRequestPostJson(
+            $"{server.Address}/save",
+            "[\"存档\"]",
+            reply => _outcome = reply.Text
+        );
+
+        Assert.Equal("thanks", Outcome());
+        var request = Assert.Single(server.Requests);
+        Assert.Equal(
+            ("[\"存档\"]", "application/json;charset=utf-8", "secret"),
+            (request.Text, request.Headers["Content-Type"], request.Headers["Authorization"])
+        );
+    }
+
     [Theory]
     [InlineData(Info, "", "", "10.0.0.1 7000 7", 1)]
     [InlineData("<html>", Info, "", "10.0.0.1 7000 7", 2)]
     [InlineData(null, "{}", "10.0.0.2|12.5", "10.0.0.2 12500 12", 3)]
+    [InlineData("""{"data":{}}""", Info, "", "10.0.0.1 7000 7", 2)]
     [InlineData("", "null", "10.0.0.2|soon", "failed", 3)]
     [InlineData("[]", null, "no bar", "failed", 3)]
     public void Server_information_falls_through_to_the_first_usable_reply(

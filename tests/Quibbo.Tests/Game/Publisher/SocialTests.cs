@@ -34,6 +34,34 @@ public sealed class SocialTests : GameTest
     }
 
     [Fact]
+    public void A_boast_holds_the_score_and_its_button_hears_the_recording_end()
+    {
+        LoadScene("JoinUs");
+        var share = Scene.Find<ButtonShareMegaCool>()!;
+        var boasts = Enumerable.Range(0, 40).Select(_ => share.PickText()).ToHashSet();
+        Assert.Equal(3, boasts.Count);
+        Assert.DoesNotContain(boasts, boast => boast.Contains('[') || boast.Contains("General/"));
+
+        MegaCoolManager.script.StopRecording();
+        Assert.Contains("ButtonShareMegaCool.OnRecordingStopped();", LogLines);
+    }
+
+    [Fact]
+    public void The_recording_stops_two_seconds_after_the_game()
+    {
+        LoadScene("Island");
+        var rules = Scene.Find<GameRules>()!;
+        var stops = 0;
+        Spawn(new MegaCoolRecord { rules = rules });
+        MegaCoolManager.script.RecordingStopped += () => stops++;
+        Tick();
+        rules.DispatchGameOver();
+        TickSeconds(1.9f);
+        Assert.Equal(0, stops);
+        TickUntil(() => stops == 1, withinSeconds: 1);
+    }
+
+    [Fact]
     public void Referrals_are_due_until_each_is_rewarded()
     {
         (MegaCoolManager.script.Referrals, MegaCoolManager.script.RewardedReferrals) = (3, 2);

@@ -1,3 +1,4 @@
+using UzoSDK;
 using static Quibbo.Tests.Clicking;
 
 namespace Quibbo.Tests;
@@ -91,6 +92,44 @@ public sealed class VideoTests : GameTest
     }
 
     [Fact]
+    public void The_tick_box_swaps_its_buttons_and_tells_the_bridge()
+    {
+        var choice = Scene.Find<ToogleHelper>()!;
+        List<string> heard = [];
+        var listener = new Listener(type => heard.Add($"{type} {choice.BtnClaim.Active} {choice.BtnClose.Active}"));
+        EventManager.Instance.RegisterClientEventListener(ClientEventType.SelectVideo, listener);
+        EventManager.Instance.RegisterClientEventListener(ClientEventType.SelectNoVideo, listener);
+        PlaceAndClick("Tick");
+        PlaceAndClick("Tick");
+        Assert.Equal(["SelectVideo True False", "SelectNoVideo False True"], heard);
+    }
+
+    [Fact]
+    public void The_loading_dots_go_round_while_the_frames_are_counted()
+    {
+        ClickOn("Count");
+        LoadingView.Show();
+        TickSeconds(0.5f);
+        var dots = "";
+        for (var second = 0; second < 7; second++, TickSeconds(1))
+            dots += LoadingView.instance!._loadingText.Text.Count(letter => letter == '.');
+        Assert.Equal("2345612", dots);
+        Assert.Equal(Clock.TicksPerSecond, FpsManager.Instance.m_FPS, 0.1f);
+    }
+
+    [Fact]
+    public void A_remote_switch_turns_the_coin_revive_off_for_good()
+    {
+        StaticOnlineParams.Init();
+        StaticOnlineParams.ParseAPPOnlineParam("""{"quibbo_revive_coin":"off"}""");
+        Restart();
+        Spawn(new TamrikManager());
+        Counters.Coins.Amount = 500;
+        PopResurrection.Show(3, null, null, Counters.Coins);
+        Assert.False(PopResurrection.instance!.cancelBtn02.Active);
+    }
+
+    [Fact]
     public void A_message_can_open_the_next_from_its_callback()
     {
         TamrikUtils.ShowVideoFailure(
@@ -137,5 +176,10 @@ public sealed class VideoTests : GameTest
         Counters.Coins.Amount = coins;
         PopResurrection.Show(3, () => _heard.Add("revived"), () => _heard.Add("gave up"), Counters.Coins);
         TickSeconds(0.5f);
+    }
+
+    sealed class Listener(Action<ClientEventType> heard) : IClientEventListener
+    {
+        public void OnClientEventHandler(ClientEventType type, params object[] parameters) => heard(type);
     }
 }

@@ -6,7 +6,11 @@ public sealed class WebAudioTests : AudioTest, IH5AudioScriptBridge
 {
     static readonly byte[] _wav = SoundFileTests.Wav(1, 16, 1);
 
-    readonly LoopbackServer _server = new(request => request.Path.Contains("missing") ? new("", 404) : new(_wav));
+    readonly LoopbackServer _server = new(request =>
+        request.Path.Contains("missing") ? new("", 404)
+        : request.Path.Contains("page") ? new("<html>")
+        : new(_wav)
+    );
     readonly List<string> _scriptCalls = [];
 
     static KorvoH5Audio Audio => KorvoH5Audio.Instance;
@@ -66,6 +70,17 @@ public sealed class WebAudioTests : AudioTest, IH5AudioScriptBridge
         Audio.ClearCacheAudioFiles([At("a.wav")]);
         Audio.GetCacheSizeAsync(bytes => size = bytes);
         Assert.Equal(_wav.Length, size);
+    }
+
+    [Theory]
+    [InlineData("missing.wav", "下载失败：url:")]
+    [InlineData("page.mp3", "音频加载失败...")]
+    public void A_sound_that_fails_is_logged_without_its_query(string file, string error)
+    {
+        Audio.Play(At($"{file}?token=secret"));
+        Patience.TickUntil(() => Host.Errors is not []);
+        ExpectError(error + At(file));
+        Assert.DoesNotContain(LogLines, line => line.Contains("secret"));
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public abstract partial class BaseSdk
         int timeOut = 0
     )
     {
-        Trace($"url:{WithoutSecrets(url)}");
+        Trace($"url:{Web.WithoutSecrets(url)}");
         JuxHttpClient.Get(url, success, fail, header, timeOut);
     }
 
@@ -24,7 +24,7 @@ public abstract partial class BaseSdk
         int timeOut = 0
     )
     {
-        Trace($"url:{WithoutSecrets(url)}");
+        Trace($"url:{Web.WithoutSecrets(url)}");
         JuxHttpClient.Post(url, data, success, fail, header, timeOut);
     }
 

@@ -63,10 +63,4 @@ public abstract partial class BaseSdk
     static string DeviceId([CallerMemberName] string operation = "") => Measured(Device.Id, operation);
 
     static string Json(object? value) => value is null || !KorvoSdk.LOG_MODE ? "" : value.ToJuxJson();
-
-    /// <summary>An address's query and user name may carry a token.</summary>
-    static string WithoutSecrets(string url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out var address)
-            ? address.GetComponents(UriComponents.SchemeAndServer | UriComponents.Path, UriFormat.UriEscaped)
-            : "";
 }

@@ -74,7 +74,7 @@ public sealed partial class UzoSdk : BaseSdk
 
     public override bool HasGameCounsel() => GetChannelName() is not (ChannelName.HuaWei_Sea or ChannelName.Honor_Sea);
 
-    public override bool HasMoreGame() => Logged("HasMoreGame flag:", GetChannelName() == ChannelName.Oppo);
+    public override bool HasMoreGame() => Logged("HasMoreGame flag:", GetChannelName() == ChannelName.Oppo, " ");
 
     public override void OpenMoreGame() => Logging("OpenMoreGame").OpenMoreGame();
 
@@ -110,9 +110,9 @@ public sealed partial class UzoSdk : BaseSdk
         return Bridge;
     }
 
-    static T Logged<T>(string label, T value)
+    static T Logged<T>(string label, T value, string end = "")
     {
-        Log(label + value);
+        Log(label + value + end);
         return value;
     }
 

@@ -138,7 +138,7 @@ public sealed class SdkPreference : DataAsset
         return KRNApi_UserName;
     }
 
-    // These three are an editor's buttons, and do nothing in the game.
+    // The game has no simulated server to reach, and no tool's window to show a message in.
     public void PingCloudArchiveServer() { }
 
     public void ClearCloudArchiveServer() { }

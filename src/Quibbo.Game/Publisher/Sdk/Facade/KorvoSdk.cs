@@ -1,4 +1,5 @@
 using Quibbo.Game;
+using UzoSDK;
 
 namespace Korvo;
 
@@ -7,6 +8,7 @@ public sealed partial class KorvoSdk : Behaviour
 {
     const string LogTag = "[KORVO] ";
     const string DebugMarker = "korvosdk_debug.bin";
+    const int MarkerHeight = 4;
     const float ArchiveSyncTime = 30;
 
     static readonly Lock _lock = new();
@@ -94,7 +96,9 @@ public sealed partial class KorvoSdk : Behaviour
 
     static void TryOpenDebugMode()
     {
-        if (CommonTool.DeviceType != DeviceType.Android || !DataFiles.Exists(DebugMarker))
+        if (CommonTool.DeviceType != DeviceType.Android)
+            return;
+        if (!DataFiles.Exists(DebugMarker) && !PlatformActivity.Current.HasFileAbove(MarkerHeight, DebugMarker))
             return;
         Logger.Info("发现korvosdk_debug.bin or korvosdk_debug.txt 开启动态调试模式");
         LOG_MODE = true;
