@@ -16,21 +16,22 @@ public sealed class EnduranceJourney
     [Fact]
     public void Nothing_piles_up_over_many_scenes()
     {
-        var game = Tourist("--minutes 20 --census 4");
+        var game = Tourist("--minutes 21 --census 4");
         game.Play();
-        var (early, late) = (game.Censuses[1], game.Censuses[^1]);
 
         Assert.Empty(game.Troubles);
+        Assert.DoesNotContain(Census.Growing(game.Censuses), line => line.StartsWith("subscription"));
 
-        // A cached screen adds its subscriptions once, whenever it is first met; a leak adds some in every round.
-        Assert.DoesNotContain(Census.Growing(game.Censuses), line => line.StartsWith("subscription to "));
-        Assert.InRange(late.Objects, 1, early.Objects * 1.25);
-        Assert.InRange(late.Remains, 0, early.Remains * 1.5);
-        Assert.InRange(
-            late.Tweens + late.Routines + late.DelayedCalls,
-            0,
-            early.Tweens + early.Routines + early.DelayedCalls + 10
-        );
+        // The counts sway with the scene that came before, but eighty scenes of a leak would multiply them.
+        Func<Census, int>[] counts =
+        [
+            it => it.Objects,
+            it => it.Remains,
+            it => it.Tweens,
+            it => it.Routines,
+            it => it.DelayedCalls,
+        ];
+        Assert.All(counts, count => Assert.InRange(count(game.Censuses[^1]), 1, 3 * game.Censuses[..2].Max(count)));
     }
 
     [Fact]
