@@ -73,9 +73,13 @@ public abstract class AbstractLeaderboard : DataAsset
 
     public string GetId() => id;
 
-    /// <summary>A stored NaN or infinity could never be beaten, so it counts as none.</summary>
+    /// <summary>What no run can have stored counts as none; a NaN or an infinity could never be beaten.</summary>
     float? StoredScore =>
-        Preferences.GetFloat(GetFullLocalSaveId(), float.NaN) is var stored && float.IsFinite(stored) ? stored : null;
+        Preferences.GetFloat(GetFullLocalSaveId(), float.NaN) is var stored
+        && float.IsFinite(stored)
+        && Beats(stored, NoScore)
+            ? stored
+            : null;
 
     public ScoreFormatter GetFormatter() => formatter;
 

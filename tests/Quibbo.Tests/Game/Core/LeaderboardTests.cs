@@ -42,9 +42,10 @@ public sealed class LeaderboardTests : GameTest
     }
 
     [Theory]
+    [InlineData(-1f)]
     [InlineData(float.NaN)]
     [InlineData(float.PositiveInfinity)]
-    public void A_stored_best_that_is_no_number_gives_way_to_the_next_score(float damaged)
+    public void A_stored_best_that_is_nonsense_gives_way_to_the_next_score(float damaged)
     {
         var board = Boards.AllTime.Native;
         Preferences.SetFloat(board.GetFullLocalSaveId(), damaged);
