@@ -9,9 +9,13 @@ sealed unsafe class GameLoop(DesktopHost host, GameWindow window, GlSurface surf
 {
     const int MinimisedWaitMilliseconds = 250;
 
+    /// <summary>By then the first scene is on the screen, and no longer needs every core.</summary>
+    const int HousekeepingFrame = 5;
+
     readonly InputTranslator _input = new(window);
     readonly Pacer _pacer = new();
     string? _sceneShown;
+    long _frames;
 
     public void Run()
     {
@@ -49,6 +53,8 @@ sealed unsafe class GameLoop(DesktopHost host, GameWindow window, GlSurface surf
         Renderer.Draw(surface.BeginFrame(Display.Size, Display.Quality.SoftEdges));
         surface.EndFrame();
         window.Present();
+        if (++_frames == HousekeepingFrame)
+            Housekeeping.Begin();
         if (_sceneShown != Scene.Name)
             Logger.Info($"Showing {_sceneShown = Scene.Name}");
     }

@@ -18,14 +18,13 @@ static class Housekeeping
     /// <summary>For a game that has just been started.</summary>
     public static void Begin()
     {
-        var reading = Task.Run(Art.PrepareAll);
-        var compiling = Task.Run(() =>
+        _ = Task.Run(Art.PrepareAll);
+        _ = Task.Run(() =>
             CompileAll(typeof(Runtime).Assembly, typeof(Game.GameRules).Assembly, typeof(Art).Assembly)
         );
 
-        // From then on, old garbage waits until it is asked for: behind a wipe, or at a world's chest.
-        Task.WhenAll(reading, compiling)
-            .ContinueWith(_ => GCSettings.LatencyMode = GCLatencyMode.LowLatency, TaskScheduler.Default);
+        // Old garbage now waits until it is asked for: behind a wipe, or at a world's chest.
+        GCSettings.LatencyMode = GCLatencyMode.LowLatency;
         Scene.Changed += (_, _) => App.CollectGarbage();
     }
 

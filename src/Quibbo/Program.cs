@@ -44,7 +44,6 @@ static class Program
         if (!Scene.IsDefined(scene))
             throw new CannotStartException($"No scene is called {scene}. There are: {string.Join(", ", Scene.Names)}.");
 
-        Housekeeping.Begin();
         var icon = Task.Run(() => Art.Named("Logo/icon").Rasterise(IconSize, IconSize));
         using var window = new GameWindow();
         using var surface = new GlSurface();

@@ -40,7 +40,7 @@ sealed class BenchCommand : ICommand
             ("DISPLAY", display?.Name ?? Environment.GetEnvironmentVariable("DISPLAY")),
             ("SDL_AUDIO_DRIVER", "dummy")
         );
-        if (bench.Finish() != 0)
+        if (bench.Finish(limit: TimeSpan.FromMinutes(15)) != 0)
             throw new InvalidOperationException(string.Join('\n', bench.Errors));
         foreach (var remark in bench.Output.SkipLast(2))
             Console.WriteLine(remark);

@@ -16,7 +16,7 @@ sealed class FightFullCollections : IFigure
                 inFights += now - before;
             (before, wasFighting) = (now, IsFighting());
         };
-        game.Play();
+        game.PlayToTheEnd();
         return inFights;
 
         bool IsFighting() => game.Tally.SecondsInSegment > 0 && !game.Tally.IsAtChest;

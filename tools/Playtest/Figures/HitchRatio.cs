@@ -10,7 +10,7 @@ sealed class HitchRatio : IFigure
         List<TimeSpan> ticks = [];
         var game = Sittings.Tour();
         game.Ticked += ticks.Add;
-        game.Play();
+        game.PlayToTheEnd();
         ticks.Sort();
         return ticks[ticks.Count * 999 / 1000].TotalSeconds / Clock.TickLength;
     }

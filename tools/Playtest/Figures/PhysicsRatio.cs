@@ -54,6 +54,8 @@ sealed class PhysicsRatio : IFigure
 
     static double Bare()
     {
+        // The library's default, which the engine switches off for the whole process once its own balls are calm.
+        nkast.Aether.Physics2D.Settings.ContinuousPhysics = true;
         var world = new Sim.World(Physics.Gravity.ToSim());
         var pen = world.CreateBody();
         for (var i = 0; i < _pen.Length; i++)

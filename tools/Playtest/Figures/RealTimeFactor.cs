@@ -5,5 +5,5 @@ sealed class RealTimeFactor : IFigure
 {
     public string Name => "realTimeFactor";
 
-    public double Measure() => Sittings.Tour().Play().RealTimeFactor;
+    public double Measure() => Sittings.Tour().PlayToTheEnd().RealTimeFactor;
 }

@@ -10,6 +10,15 @@ static class Sittings
 
     public static Playthrough LastBoss() => Of("--world 5 --segment volcano_boss --defence 150 --minutes 0.3");
 
+    /// <summary>Fails rather than let a figure stand for fewer worlds than it claims.</summary>
+    public static PlayReport PlayToTheEnd(this Playthrough game)
+    {
+        var report = game.Play();
+        return game.Mode.IsFinished
+            ? report
+            : throw new InvalidOperationException($"The bot did not get through: {report}");
+    }
+
     static Playthrough Of(string options)
     {
         var game = new Playthrough(PlayOptions.Parse(options.Split(' ')));

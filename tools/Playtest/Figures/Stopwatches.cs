@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 
 namespace Quibbo.Playtest;
 
@@ -7,7 +8,7 @@ static class Stopwatches
 {
     const int Rounds = 31;
 
-    // Long enough for the runtime to recompile hot code.
+    // Hot code is in its final form once the runtime has compiled nothing for this long.
     static readonly TimeSpan _warmUp = TimeSpan.FromSeconds(1);
 
     /// <summary>How many times as long <paramref name="ours"/> takes as <paramref name="bare"/>.</summary>
@@ -17,8 +18,12 @@ static class Stopwatches
     /// <summary>The median ratio of two timings taken in turns, so that both meet the same load.</summary>
     public static double Ratio(Func<double> ours, Func<double> bare)
     {
-        for (var warming = Stopwatch.StartNew(); warming.Elapsed < _warmUp; )
-            _ = ours() + bare();
+        for (var compiled = 0L; compiled < JitInfo.GetCompiledMethodCount(); )
+        {
+            compiled = JitInfo.GetCompiledMethodCount();
+            for (var warming = Stopwatch.StartNew(); warming.Elapsed < _warmUp; )
+                _ = ours() + bare();
+        }
         return Enumerable.Range(0, Rounds).Select(_ => ours() / bare()).Median();
     }
 

@@ -47,9 +47,9 @@ sealed class ChildProcess : IDisposable
     }
 
     /// <summary>Waits for the end and returns the exit code.</summary>
-    public int Finish()
+    public int Finish(TimeSpan? limit = null)
     {
-        Patience.Until(() => HasExited && !Readers.Exists(reader => reader.IsAlive), "the process to end");
+        Patience.Until(() => HasExited && !Readers.Exists(reader => reader.IsAlive), "the process to end", limit);
         return _process.ExitCode;
     }
 

@@ -7,10 +7,10 @@ static class Patience
 {
     public static readonly TimeSpan Limit = TimeSpan.FromSeconds(120);
 
-    public static void Until(Func<bool> condition, string what)
+    public static void Until(Func<bool> condition, string what, TimeSpan? limit = null)
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(5))
-            if (waited.Elapsed > Limit)
+            if (waited.Elapsed > (limit ?? Limit))
                 throw new TimeoutException($"Gave up waiting for {what}.");
     }
 

@@ -28,7 +28,7 @@ sealed class MemoryRatio : IFigure
             if (Clock.Frame % TicksPerFrame == 0)
                 window.Show(Renderer.Draw);
         };
-        game.Play();
+        game.PlayToTheEnd();
         speaker?.Dispose();
 
         var peak = Process.GetCurrentProcess().PeakWorkingSet64;
