@@ -66,7 +66,7 @@ public static partial class Banners
             _lineEffectAnimation = SpeedLines(out var lines),
         };
 
-        var bubble = Kit.Bubble(null, out var words, 700, 200).At(-290, 340);
+        var bubble = Kit.Bubble(null, out var words, 700, 180).At(-290, 240);
         words.FontSize = 54;
         bubble.With(
             new BossIntroSpeechBubble

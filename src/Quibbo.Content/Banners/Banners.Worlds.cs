@@ -14,11 +14,11 @@ public static partial class Banners
                 .Scaled(0.8f)
                 .With(
                     marquee.Opens(
-                        NameRibbon(Palette.Teal, out banner._worldNameText).At(0, 170),
+                        NameRibbon(Palette.Teal, out banner._worldNameText).At(0, 235),
                         0.35f,
                         sideways: true
                     ),
-                    marquee.Pops(Number(Palette.Gold, out banner._worldsCountText, 130).At(0, 295), 0.5f)
+                    marquee.Pops(Number(Palette.Gold, out banner._worldsCountText, 130).At(-440, 245), 0.5f)
                 )
         );
         marquee.Plays(Sounds.Banner, 0.35f);

@@ -3,8 +3,8 @@ namespace Quibbo.Content;
 /// <summary>The game's name on a canvas: over the menu, and as the intro that flies there.</summary>
 public static class Logo
 {
-    const float MenuScale = 0.61f,
-        MenuHeight = 372,
+    const float MenuScale = 0.6f,
+        MenuHeight = 352,
         Tilt = 4;
 
     static readonly (char Letter, float X)[] _letters =

@@ -3,13 +3,19 @@ namespace Quibbo.Content;
 public static partial class Menu
 {
     const float IslandScale = 0.75f,
-        IslandTop = -166,
+        IslandTop = -160,
         FighterScale = 1.08f;
 
+    /// <summary>The island's ground, which the scenery's camera draws so that it stands in the water.</summary>
+    static Canvas Shore(Camera camera, out Box ground) =>
+        Kit.Screen("Shore")
+            .Set(canvas => (canvas.Camera, canvas.SortingLayer) = (camera, SortingLayer.Default))
+            .With(ground = Kit.Group("Ground").At(-ColumnRoom / 2, IslandTop).Scaled(IslandScale));
+
     /// <summary>All that lies left of the column.</summary>
-    static Box Stage(Breaker logo)
+    static Box Stage(Breaker logo, Box ground)
     {
-        var (ground, caption) = (Kit.Group("Ground").Scaled(IslandScale), WorldCaption());
+        var caption = WorldCaption();
         var fighter = LivingFighter.Of(FighterScale);
         var drop = Kit.Group("Drop").With(fighter);
         var island = new MainMenuIsland
@@ -36,7 +42,6 @@ public static partial class Menu
             .Sized(100)
             .At(0, IslandTop)
             .With(
-                ground,
                 Chick.Run(halfWidth: 300),
                 drop,
                 new ClipPlayer(
@@ -51,7 +56,7 @@ public static partial class Menu
                     venues = venues,
                 }
             );
-        return Kit.Group("Stage").Stretched(0, 0, ColumnRoom, 0).With(logo, island, caption.At(0, -346));
+        return Kit.Group("Stage").Stretched(0, 0, ColumnRoom, 0).With(logo, island, caption.At(0, -392));
     }
 
     /// <summary>The world's name between its number and the next one's.</summary>

@@ -22,7 +22,7 @@ public static partial class Menu
     [Scene("Menu")]
     static void Build(SceneObject scene)
     {
-        var logo = Logo.Landing();
+        var (cameras, logo) = (Cameras.Fixed(at: new(0, 1.3f)), Logo.Landing());
         var hints = new MainMenuHints
         {
             _logo = logo,
@@ -40,13 +40,14 @@ public static partial class Menu
             showTime = 3,
         };
         scene.With(
-            Cameras.Fixed(at: new(0, 2.4f)),
+            cameras,
+            Shore(cameras.GetInChildren<Camera>()!, out var ground),
             Pausing.Manager(),
             SceneUI.Base(UIState.LOGO).Set(MoveBannersBelowTheIsland),
             Progression.Keeper(),
             Sfx.Soundtrack(Music.Menu),
             Node("Venue", new VenueAssetsManager()),
-            Kit.Screen("Menu").With(Stage(logo), Column(), HowToPlay()),
+            Kit.Screen("Menu").With(Stage(logo, ground), Column(), HowToPlay()),
             Node("MainMenu", new MainMenu { _logo = logo }, greeting, hints, new ShowBanner()),
             Banners.WorldWheel(),
             PendingScreens()
@@ -73,7 +74,7 @@ public static partial class Menu
     static void MoveBannersBelowTheIsland(SceneObject ui)
     {
         var banners = ui.GetInChildren<NotificationManager>()!;
-        banners.Pinned(Anchor.Bottom, Anchor.Center, -ColumnRoom / 2, 62).Scaled(0.62f);
+        banners.Pinned(Anchor.Bottom, Anchor.Center, -ColumnRoom / 2, 54).Scaled(0.7f);
         banners.GetInParents<Canvas>()!.SortingOrder = HintOrder;
     }
 
@@ -84,8 +85,8 @@ public static partial class Menu
             .With(
                 ExperienceBar.Widget(390).Anchored(Anchor.TopLeft, 0, -28),
                 Wallet.Pill().Anchored(Anchor.TopRight, 0, -40).Pivoted(),
-                Sliding(MissionPanel.Daily(ColumnWidth, 256), top: 156, turn: 0),
-                Sliding(PlayButton(), top: 436, turn: 1),
+                Sliding(MissionPanel.Daily(ColumnWidth, 280), top: 144, turn: 0),
+                Sliding(PlayButton(), top: 440, turn: 1),
                 Sliding(Tiles(VersusButton(), AssassinButton(), TrainingButton()), top: 638, turn: 2),
                 Sliding(
                     Tiles(UpgradesButton(), FightersButton(), Tile("Settings", Overlays.Settings)),
@@ -160,14 +161,14 @@ public static partial class Menu
         button
             .Captioned(look, $"Menu/{name}", TileWidth, TileHeight)
             .Named(name)
-            .Set(it => it.Parts().Label.FontSize = 40);
+            .Set(it => it.Parts().Label.FontSize = 46);
 
     static UIButton Small(string name, Sprite icon, Overlay screen)
     {
         var face = Kit.BlankButton(Looks.Gold, 150, 128);
         face.Face.With(
             face.Icon = Kit.Icon(icon, 70).At(0, 16),
-            face.Label = Kit.Title($"Menu/{name}", 30).AlongBottom(38, 8, 12)
+            face.Label = Kit.Title($"Menu/{name}", 33).AlongBottom(42, 4, 12)
         );
         return Buttons.Opening(screen).Wearing(face).Named(name);
     }

@@ -3,7 +3,7 @@ namespace Quibbo.Content;
 /// <summary>The screen that lists every level and what it gives.</summary>
 public static class BeltLadder
 {
-    const float Width = 800,
+    const float Width = 720,
         RowHeight = 140,
         WindowHeight = 740,
         Summit = 260,
@@ -81,10 +81,12 @@ public static class BeltLadder
             .With(Kit.Icon(Icons.Check, 46))
             .Pinned(Anchor.Right, Anchor.Center, -76)
             .Inactive();
-        row._rewards = Tokens.Row().Anchored(Anchor.Left, 250);
+        var padlock = Kit.Icon(Icons.Lock, 56).Tinted(Color.White.WithAlpha(0.4f)).Pinned(Anchor.Right, Anchor.Center, -76);
+        row._rewards = Tokens.Row().Pinned(Anchor.Left, Anchor.Center, 412);
         row.divider = Kit.Block(Palette.Cream).Sized(Width - 130, 6).Anchored(Anchor.BottomRight, -24, -3).Owner;
         row.passedAnimation = new ClipPlayer(
             Clip.Once("Passed", 0.35f)
+                .Hide(padlock.Owner)
                 .Show(tick.Owner)
                 .Pop(tick, 0)
                 .Tint(badge, (0, Palette.Violet), (0.2f, Palette.Teal))
@@ -94,6 +96,7 @@ public static class BeltLadder
         row.activeAnimation = new ClipPlayer(
             Clip.Loop("Active", 1.2f)
                 .At(0, sound.PlaySoundDone)
+                .Hide(padlock.Owner)
                 .Show(glow.Owner)
                 .Fade(glow, (0, 0.9f), (0.6f, 0.55f), (1.2f, 0.9f))
                 .Scale(badge.Owner, (0, 1), (0.6f, 1.12f), (1.2f, 1))
@@ -102,6 +105,6 @@ public static class BeltLadder
             .With(sound, sound.soundDone);
         return row.On("Level")
             .Sized(Width, RowHeight)
-            .With(row.divider, glow, badge, row._rewards, tick, row.passedAnimation, row.activeAnimation);
+            .With(row.divider, glow, badge, row._rewards, padlock, tick, row.passedAnimation, row.activeAnimation);
     }
 }

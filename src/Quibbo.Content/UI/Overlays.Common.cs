@@ -73,9 +73,9 @@ public static partial class Overlays
                     new ColumnLayout { Spacing = 32 }
                         .Padded(60, 100, 60, 52)
                         .Fitted(width: false),
-                    overlay.image = Kit.Icon(Icons.Question, 128),
+                    overlay.image = Kit.Icon(Icons.Question, 170),
                     overlay.body = Kit.Text(size: 44).Wide(780).Wrapped().Fitted(),
-                    new ButtonCloseOverlay().Captioned(Looks.Teal, "Common/OK")
+                    new ButtonCloseOverlay().Captioned(Looks.Coral, "Common/OK")
                 );
             }
         );

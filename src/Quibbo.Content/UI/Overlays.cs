@@ -6,6 +6,7 @@ public static partial class Overlays
     const float UsualDim = 0.72f;
     const float InTime = 0.32f;
     const float OutTime = 0.18f;
+    const int AfterglowOrder = 99;
 
     /// <summary>A panel with a title over a dimmed scene. <paramref name="fill"/> gets the overlay and the panel.</summary>
     /// <param name="title">Without a term, the game writes the <see cref="TitleOf"/> the panel.</param>
@@ -42,6 +43,8 @@ public static partial class Overlays
                 overlay.With(overlay.canvasForSorting = new Canvas(), new CanvasGroup().As(out var whole));
                 overlay.With(Kit.Dim(dim), Kit.Group("Stage").Stretched().As(out var stage));
                 overlay.With(Motion(overlay, whole, stage));
+                if (overlay is not OverlayAnimated && dim > 0)
+                    overlay.With(new OverlayAfterglow { template = Afterglow(dim) });
                 fill(overlay, stage);
                 overlay.Owner.SeenByTheUICamera();
             }
@@ -49,6 +52,24 @@ public static partial class Overlays
 
     /// <summary>The label on a dialog's ribbon.</summary>
     public static Label TitleOf(Image panel) => panel.Owner.FindChild("ribbon")!.GetInChildren<Label>()!;
+
+    /// <summary>The dim of a closed screen, lifting under whatever opens next.</summary>
+    static SceneObject Afterglow(float dim) =>
+        Catalog.Template(
+            $"Afterglow{dim}",
+            glow =>
+            {
+                var (veil, closing) = (Kit.Dim(dim).Solid(false), Sfx.Player(Sounds.Close));
+                var lift = Clip.Once("Lift", InTime)
+                    .Fade(veil, (0, dim), (InTime, 0, Ease.InQuad))
+                    .At(0, closing.PlayAndMoveToRoot)
+                    .AtEnd(glow.Destroy);
+                glow.With(
+                    Kit.Screen("Veil", AfterglowOrder).With(new CanvasCamera(), veil, closing),
+                    new ClipPlayer(lift) { PlayOnEnable = true, UsesRealTime = true }
+                );
+            }
+        );
 
     static ClipPlayer Motion(Overlay overlay, CanvasGroup whole, Box stage)
     {

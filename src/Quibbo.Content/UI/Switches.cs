@@ -23,12 +23,12 @@ public static class Switches
 
         ButtonSwitchState Option(string term, int index)
         {
-            var label = Kit.Title(term, 40).Stretched(16, 12, 16, 12);
+            var label = Kit.Title(term, 44).Stretched(16, 12, 16, 12);
             var state = new ButtonSwitchStateToggle
             {
                 _text = [label],
                 _activeColor = Palette.Cream,
-                _inactiveColor = Palette.Mauve,
+                _inactiveColor = Color.Lerp(Palette.Mauve, Palette.Cream, 0.4f),
             }
                 .On(term)
                 .Sized(optionWidth, Height)

@@ -22,7 +22,7 @@ public sealed class ContentCheck
                 {
                     Display.Size = new Vector2(width, height);
                     Terms.Language = language;
-                    exhibit.Show(Seconds);
+                    exhibit.Show(exhibit.IsMoment ? null : Seconds);
                     TextAudit.OfScene().ForEach(Logger.Error);
                     foreach (var term in Terms.Missing)
                         Logger.Error($"The term \"{term}\" is missing.");

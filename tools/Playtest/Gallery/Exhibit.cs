@@ -11,6 +11,8 @@ sealed record Exhibit(string Name, Action<float?> Show)
 
     public bool IsArt => Name.StartsWith(ArtFolder, StringComparison.Ordinal);
 
+    public bool IsMoment => Name.StartsWith(Moments.Folder, StringComparison.Ordinal);
+
     /// <summary>Whether there is anything to see; managers and sounds are templates too.</summary>
     public Func<bool> HasLooks { get; init; } = () => true;
 
@@ -20,6 +22,7 @@ sealed record Exhibit(string Name, Action<float?> Show)
         return
         [
             .. Scenes(),
+            .. Moments.All(),
             .. Templates().OrderBy(exhibit => exhibit.Name),
             .. Pictures().OrderBy(exhibit => exhibit.Name),
         ];

@@ -67,7 +67,7 @@ static class Stage
         camera.Size = Math.Max(bounds.Height, bounds.Width / camera.Aspect) / 2 * Margin;
     }
 
-    static void Run(float seconds)
+    public static void Run(float seconds)
     {
         for (var tick = 0; tick <= seconds * Clock.TicksPerSecond; tick++)
             Runtime.Tick();

@@ -43,11 +43,13 @@ sealed class Demonstration
 
         var clip = Clip.Loop("Demonstration", _landing + Rest);
         Ghost = Flight(clip, isTap);
-        Gesture = Kit.Picture(Shapes.Round).Tinted(Palette.Ink.WithAlpha(0.6f)).Named("Gesture").Sized(380, 390).Box;
+        Gesture = Kit.Panel(380, 430).Solid(false).Named("Gesture").Box;
         Gesture.With(
-            Kit.Icon(Icons.Mouse, 72).Anchored(Anchor.BottomLeft, 14, 18),
-            isTap ? SpaceBar().Anchored(Anchor.BottomRight, -20, 12) : null,
-            Kit.Group("Hands").At(-10, 55).With(_launches.Select(it => isTap ? Tap(clip, it) : Swipe(clip, it))),
+            Kit.Well().Solid(false).Tinted(Palette.Teal).Stretched(20, 20, 20, 120),
+            Kit.Row(14)
+                .AlongBottom(88, 26)
+                .With(Kit.Icon(Icons.Mouse, 72), isTap ? SpaceBar() : Kit.Heading("Settings/Swipe", 52).Fitted()),
+            Kit.Group("Hands").At(-6, 72).Scaled(0.85f).With(_launches.Select(it => isTap ? Tap(clip, it) : Swipe(clip, it))),
             new ClipPlayer(clip) { PlayOnEnable = true },
             new PauseableAnimation()
         );

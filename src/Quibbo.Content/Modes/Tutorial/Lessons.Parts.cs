@@ -39,7 +39,7 @@ sealed partial class Lessons
         var caption = Kit.Title($"Tutorial/{name}", 56).Sized(1020, 80).Anchored(Anchor.Bottom, 0, 30).Pivoted();
         var lesson = Kit.Group("Lesson")
             .Stretched()
-            .With(caption, show?.Gesture.Anchored(Anchor.BottomLeft, 28, 108).Scaled(0.8f))
+            .With(caption, show?.Gesture.Anchored(Anchor.TopLeft, 28, -156).Scaled(0.72f))
             .With(extras.OfType<Component>());
         var praise = step is HowToPlayCollectReward ? "Tutorial/Ready" : _praises[_written++ % _praises.Length];
         var cheer = Kit.Title(praise, 150).Tinted(Palette.Gold).Wide(1200).Turned(5);

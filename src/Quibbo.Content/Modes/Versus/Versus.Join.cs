@@ -32,7 +32,10 @@ public static partial class Versus
             .With(
                 selector,
                 hint,
-                Kit.Dim(0.6f).Solid(false).ShownIn(Entrance.Fade, UIState.BEFORE_IN_GAME),
+                Kit.Group("Corners")
+                    .Stretched()
+                    .With(Seats.Select(Wash))
+                    .ShownIn(Entrance.Fade, UIState.BEFORE_IN_GAME),
                 selector._dividerVertical,
                 selector._dividerHorizontal,
                 Kit.Group("Areas").Stretched().Scaled(AreaScale).With(selector._items.AsEnumerable()),
@@ -40,6 +43,12 @@ public static partial class Versus
                 Endings.Home(104).Anchored(Anchor.Bottom, 0, 32).ShownIn(Entrance.FromBottom, UIState.BEFORE_IN_GAME)
             );
     }
+
+    /// <summary>A quarter of the screen in its fighter's colour.</summary>
+    static Image Wash(Seat seat) =>
+        Kit.Block(Color.Lerp(seat.Skin.color, Palette.Plum, 0.3f).WithAlpha(0.88f))
+            .Solid(false)
+            .Spanning(new Rect(seat.Inward.X > 0 ? 0 : 0.5f, seat.Inward.Y > 0 ? 0 : 0.5f, 0.5f, 0.5f));
 
     /// <summary>The panel in the middle, which holds the countdown and goes with it.</summary>
     static Image Instructions(CharacterSelector selector)
@@ -51,7 +60,7 @@ public static partial class Versus
             .Solid(false)
             .With(
                 Kit.Heading("Versus/Join", 40).Wrapped().Sized(430, 110).At(0, 108),
-                Kit.Text("Versus/Rules", 30).Wrapped().Sized(430, 170).At(0, -46),
+                Kit.Text("Versus/Rules", 34).Wrapped().Sized(430, 180).At(0, -46),
                 track,
                 selector._progressImage
             );

@@ -47,7 +47,7 @@ public static class ClaimButtons
         button.rewardIcons.multiplier = button.multiplier;
         face.Face.With(
             face.Label = Kit.Title(term, 64).Stretched(30, 8, 170, 8),
-            button.rewardIcons.Anchored(Anchor.Right, -34)
+            button.rewardIcons.Anchored(Anchor.Right, -34, 3).Scaled(0.9f)
         );
         return button.Wearing(face);
     }

@@ -21,7 +21,7 @@ public static class ExperienceBar
         // The bar is never shorter than the badge, under which it begins.
         fill.Owner.SetParent(null);
         fill.Sized(width - Rim, 48 - 2 * Rim).Anchored(Anchor.Left);
-        bar._text = Kit.Title(size: 27).Stretched(BadgeSize, 30, 20, 30);
+        bar._text = Kit.Title(size: 30).Stretched(BadgeSize, 30, 20, 30);
         var body = Kit.Group("Body").Stretched().With(track, fill, bar._text, Level());
         bar.gainAnimation = new(Nudge(body, 1, 1.2f), Nudge(body, 2, -1.2f));
         return bar.Sized(width, BadgeSize)

@@ -20,13 +20,26 @@ public static class Fireworks
             );
 
     /// <summary>A label that is closed until it is shown, and then pops open round its text.</summary>
-    public static RewardAnimationNotification Banner(Color color, float textSize)
+    public static RewardAnimationNotification Banner(Color color, float textSize) =>
+        Unfolding(Kit.Card(color).Solid(false).Stretched(), Kit.Title(size: textSize).At(0, 6));
+
+    /// <summary>The same on the ribbon that heads every dialog.</summary>
+    public static RewardAnimationNotification Headline() =>
+        Unfolding(Kit.Picture(Art.Named("Kit/ribbon")).Stretched(-70, -4, -70, -4), Kit.Title(size: 60).At(0, 12));
+
+    static RewardAnimationNotification Unfolding(Image background, Label text)
     {
-        var banner = new RewardAnimationNotification { _autoShow = false, _autoHide = false }.On("Banner");
-        banner._backgroundImages = Kit.Card(color, 120, 120).Solid(false).Set(card => card.Enabled = false);
-        banner._container = banner._backgroundImages.Box;
-        banner._text = Kit.Title(size: textSize).Fitted().At(0, 6);
-        return banner.With(banner._container.With(Kit.Group("Window").Stretched().With(new Mask(), banner._text)));
+        var banner = new RewardAnimationNotification
+        {
+            _autoShow = false,
+            _autoHide = false,
+            _backgroundImages = background.Set(it => it.Enabled = false),
+            _container = Kit.Group("Container").Sized(120),
+            _text = text.Fitted(),
+        };
+        return banner
+            .On("Banner")
+            .With(banner._container.With(background, Kit.Group("Window").Stretched().With(new Mask(), text)));
     }
 
     extension(Clip clip)

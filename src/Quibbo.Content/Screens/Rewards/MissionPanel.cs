@@ -13,9 +13,9 @@ public static class MissionPanel
             .Stretched()
             .With(
                 Heading("Missions/Title"),
-                Kit.Column(2)
+                Kit.Column(6)
                     .Filled()
-                    .Stretched(Margin - 8, 80, Margin, 28)
+                    .Stretched(24, 86, 24, 32)
                     .With(new MissionsUI { _objectivePrefab = row }, row)
             );
         var unlock = new MissionsUnlockWithAd();
@@ -77,28 +77,30 @@ public static class MissionPanel
     static Label Heading(string term) =>
         Kit.Heading(term).Aligned(Anchor.Left).Spanning(new Rect(0, 1, 1, 0), new Edges(Margin, 22, 270, -82));
 
+    /// <summary>The row is its own bar, so that one objective fills the panel as well as three do.</summary>
     static MissionObjectiveUI Objective()
     {
         var row = new MissionObjectiveUI
         {
-            _icon = Kit.Icon(null).Scaled(0.3f),
-            _missionText = Kit.Text(size: 34).Aligned(Anchor.Left).Sharing(),
-            _counterAmount = Kit.Text(size: 32).Aligned(Anchor.Right).Wide(124),
+            _icon = Kit.Icon(null).Sharing(),
+            _iconFillBar = Kit.Picture(Shapes.Round).Tinted(Palette.Gold).Stretched(),
+            _missionText = Kit.Heading(size: 40).Aligned(Anchor.Left).Wrapped().Stretched(94, 2, 150, 2),
+            _counterAmount = Kit.Text(size: 36).Aligned(Anchor.Right).Sized(130, 44).Anchored(Anchor.Right, -16),
         };
-        var line = Kit.Row(10)
+        var line = Kit.Well()
             .Stretched()
             .With(
-                Kit.Group("Icon").Sized(44).With(row._icon),
+                row._iconFillBar,
+                Kit.Row().Filled().Spanning(new Rect(0, 0, 0, 1), new Edges(12, 3, -84, 3)).With(row._icon),
                 row._missionText,
-                Kit.Bar(Palette.Gold, out row._iconFillBar, 150, 34).As(out var bar),
                 row._counterAmount
             );
         row._animation = new(
             Clip.Once(MissionObjectiveUI.CompleteClip, 0.4f)
                 .Tint(row._iconFillBar, (0, Palette.Cream), (0.4f, Palette.Leaf))
-                .Scale(bar.Owner, (0, 1.2f), (0.4f, 1, Ease.OutBack)),
+                .Scale(line.Owner, (0, 1.06f), (0.4f, 1, Ease.OutBack)),
             Clip.Once(MissionObjectiveUI.RevealClip, 0.45f).Scale(line.Owner, (0, 1, 0), (0.45f, 1, 1, Ease.OutBack))
         );
-        return row.On("Objective").Sized(100, 52).Sharing().With(row._animation, line).Inactive();
+        return row.On("Objective").Sized(100, 44).Sharing().With(row._animation, line).Inactive();
     }
 }

@@ -3,7 +3,7 @@ namespace Quibbo.Content;
 /// <summary>The screens that hand out rewards.</summary>
 public static partial class RewardScreens
 {
-    const float Dim = 0.88f,
+    const float Dim = 0.96f,
         HeadlineHeight = 430;
 
     public static OverlayBossReward Boss => ChestOf("OverlayBossReward", Packages.BossChest);
@@ -105,7 +105,7 @@ public static partial class RewardScreens
     /// <summary>Returns the player of the clip that pops it open.</summary>
     static ClipPlayer Headline(Box stage, RewardHeadline headline, string term)
     {
-        headline._notification = Fireworks.Banner(Palette.Coral, 68).At(0, HeadlineHeight);
+        headline._notification = Fireworks.Headline().At(0, HeadlineHeight);
         (headline._notifactionText, headline.localizedText) = (headline._notification._text, term);
         var player = new ClipPlayer(Clip.Once("Open", 0.1f).At(0.05f, headline.ShowNotification));
         stage.With(headline, player, headline._notification);

@@ -54,14 +54,15 @@ public static partial class Shop
         );
 
     /// <summary>The worn fighter under the player's coins, for the side of a screen.</summary>
-    public static Image Podium(float width, float height) =>
-        Kit.Well(width, height)
-            .Named("Podium")
-            .Tinted(Color.Hex(0xbfe6ee))
+    public static Box Podium(float width, float height) =>
+        Kit.Group("Podium")
+            .Sized(width, height)
             .With(
-                Kit.Picture(Shapes.Glow).Sized(width).Pinned(Anchor.Bottom, Anchor.Center, 0, 280),
-                Kit.Card(Palette.Leaf, width - 40, 76).Anchored(Anchor.Bottom, 0, 36),
-                LivingFighter.Of(0.88f).Anchored(Anchor.Bottom, 0, 108),
+                Kit.Group("View")
+                    .Stretched(4)
+                    .With(new Mask { CornerRadius = 28 }, Kit.Picture(Art.Named("Kit/podium")).Anchored(Anchor.Bottom)),
+                Kit.Picture(Shapes.Frame).Tinted(Palette.Ink).Stretched(),
+                LivingFighter.Of(0.84f).Anchored(Anchor.Bottom, 0, 166),
                 Wallet.Pill().Anchored(Anchor.Top, 6, -28).Pivoted()
             );
 
@@ -95,8 +96,8 @@ public static partial class Shop
             .With(
                 Kit.Picture(Shapes.Glow).Tinted(Color.White.WithAlpha(0.6f)).Sized(360).At(0, 86),
                 Kit.Title($"Shop/{name}", 50).AlongTop(64, 22, 20),
-                picture.At(0, 86),
-                Kit.Title($"Shop/{name}Help", 32).Wrapped().AlongBottom(92, 160, 24),
+                picture.At(0, 92),
+                Kit.Title($"Shop/{name}Help", 34).Wrapped().AlongBottom(92, 166, 34),
                 buy,
                 gone,
                 new ProductOffer

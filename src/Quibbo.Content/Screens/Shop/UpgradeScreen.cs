@@ -31,7 +31,7 @@ public static class UpgradeScreen
     {
         var row = new UpgradeSection();
         var level = Kit.Badge(Palette.Coral, out row.levelText, 72).Pinned(Anchor.Left, Anchor.Center, 156, -52);
-        var next = Kit.Note(size: 32)
+        var next = Kit.Note(size: 36)
             .Tinted(Palette.Plum)
             .Aligned(Anchor.Left)
             .Wide(210)
@@ -43,7 +43,7 @@ public static class UpgradeScreen
             .Named("Upgrade")
             .With(
                 row,
-                Kit.Medal(Palette.Cream, 156)
+                Kit.Medal(Palette.Violet, 156)
                     .Anchored(Anchor.Left, 20)
                     .With(Kit.Group().Scaled(0.85f).With(row.icon = Kit.Icon(null))),
                 level,

@@ -1,3 +1,5 @@
+using Quibbo.Game;
+
 namespace Quenwick.HighscoreV2;
 
 /// <summary>A board: the player's own best, kept in the save, and a list of entries in memory.</summary>
@@ -154,7 +156,7 @@ public abstract class AbstractLeaderboard : DataAsset
 
     public LeaderboardEntry GetRandomEntry() => _entries[Rng.Range(0, _entries.Count)];
 
-    protected static string Countdown(TimeSpan left) => $"{left.Hours}h {left.Minutes}m {left.Seconds}s";
+    protected static string Countdown(TimeSpan left) => Translated.Countdown(left.Hours, left);
 
     protected bool Beats(float score, float other) => LowerIsBetter ? score < other : score > other;
 

@@ -108,7 +108,7 @@ public sealed class MissionData : DataAsset
     public string GetTimeToExpire()
     {
         var left = TimeSpan.FromSeconds(Math.Max((long)_aDayInSeconds - GetSecondsSinceStart(), 0));
-        return $"{(int)left.TotalHours}h {left.Minutes}m {left.Seconds}s";
+        return Translated.Countdown((int)left.TotalHours, left);
     }
 
     /// <summary>Forgets everything, without an event.</summary>

@@ -51,7 +51,7 @@ public sealed partial class TamrikAdManager : Behaviour
     {
         if (Device.Reachability == Reachability.None)
         {
-            SdkToast.Toast("暂无网络，请检查网络连接", blocksRaycasts: false, NoNetworkToastTime);
+            SdkToast.Toast(Terms.Translate("Help/NoNetwork"), blocksRaycasts: false, NoNetworkToastTime);
             callback?.Invoke(TamrikVideoStatus.NONET);
             return;
         }

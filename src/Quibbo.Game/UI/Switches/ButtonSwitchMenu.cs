@@ -106,7 +106,7 @@ public sealed class ButtonSwitchHeader : UIButton
     {
         if (id == ComingSoonPage)
         {
-            KorvoSdk.Instance.ShowToast("敬请期待", blocksRaycasts: false, duration: 1.5f);
+            KorvoSdk.Instance.ShowToast(Terms.Translate("General/ComingSoon"), blocksRaycasts: false, duration: 1.5f);
             return;
         }
         _menu.ChangeState(id);

@@ -13,7 +13,7 @@ sealed class FightsMode : IslandMode
     public override void Prepare(Playthrough game)
     {
         var options = game.Options;
-        EnterWorld(options);
+        EnterWorld(options.World, options.EnemyLevel);
 
         // The count seeds the enemies' kinds and levels, so each seed meets them as on another lap.
         Island.Progress.WorldsCleared = options.World + Worlds.All.GetWorlds().Count() * (options.Seed - 1);

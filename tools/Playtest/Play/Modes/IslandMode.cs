@@ -9,19 +9,19 @@ class IslandMode : PlayMode
 
     public override void Prepare(Playthrough game)
     {
-        EnterWorld(game.Options);
+        EnterWorld(game.Options.World, game.Options.EnemyLevel);
         if (game.Options.Segment is { } name)
             Repeat(FindSegment(name), Counters.EnemyLevel.Amount);
     }
 
-    protected static void EnterWorld(PlayOptions options)
+    public static void EnterWorld(int world, int? enemyLevel = null)
     {
-        if (options.World > 1)
+        if (world > 1)
         {
-            Island.Progress.WorldsCleared = options.World;
-            Island.Progress.SavedVenueId = Worlds.All.GetWorldByIndex(options.World - 1).id;
+            Island.Progress.WorldsCleared = world;
+            Island.Progress.SavedVenueId = Worlds.All.GetWorldByIndex(world - 1).id;
         }
-        Counters.EnemyLevel.Amount = options.EnemyLevel ?? Counters.EnemyLevel.Amount + options.World - 1;
+        Counters.EnemyLevel.Amount = enemyLevel ?? Counters.EnemyLevel.Amount + world - 1;
     }
 
     static void Repeat(LevelSegmentData segment, int enemyLevel) =>

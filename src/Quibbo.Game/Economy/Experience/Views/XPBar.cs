@@ -48,7 +48,7 @@ public sealed class XPBar : Behaviour
             if (value != _xp)
                 _countSound?.Play();
             _xp = value;
-            _text.Text = $"{_xp}/{_neededXP} XP";
+            _text.Text = $"{_xp}/{_neededXP} {Translated.Or("General/XP", "XP")}";
         }
     }
 
