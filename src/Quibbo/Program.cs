@@ -45,14 +45,23 @@ static class Program
             throw new CannotStartException($"No scene is called {scene}. There are: {string.Join(", ", Scene.Names)}.");
 
         var icon = Task.Run(() => Art.Named("Logo/icon").Rasterise(IconSize, IconSize));
+        var loading = Task.Run(() => Enter(scene));
         using var window = new GameWindow();
         using var surface = new GlSurface();
+        loading.Wait();
         using var speaker = new Speaker(Mixer.Main);
         _ = icon.ContinueWith(_ => Runtime.Post(() => window.SetIcon(icon.Result)), TaskScheduler.Default);
-        Scene.Load(scene);
         new GameLoop(host, window, surface, speaker).Run();
         Runtime.Stop();
         Renderer.Release();
+    }
+
+    /// <summary>Builds the first scene, and the one that it leads on to, while the window opens.</summary>
+    static void Enter(string scene)
+    {
+        Scene.Load(scene);
+        Runtime.Tick();
+        Runtime.Tick();
     }
 
     /// <summary>Has another core compile, ahead of its use, the code that the last start needed.</summary>
