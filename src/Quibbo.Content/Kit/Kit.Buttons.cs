@@ -16,7 +16,15 @@ public static partial class Kit
     )
     {
         var button = BlankButton(look, width, height);
-        button.Label = Title(term, height * (height > 150 ? 0.56f : height < 100 ? 0.48f : 0.4f));
+        button.Label = Title(
+            term,
+            height
+                * (
+                    height > 150 ? 0.56f
+                    : height < 100 ? 0.48f
+                    : 0.4f
+                )
+        );
         if (icon is null)
         {
             button.Face.With(button.Label.Stretched(CaptionMargin, 8, CaptionMargin, 8));

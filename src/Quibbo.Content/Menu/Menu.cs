@@ -83,8 +83,8 @@ public static partial class Menu
             .Sized(ColumnWidth, Canvas.Height)
             .Anchored(Anchor.Right, -Margin)
             .With(
-                ExperienceBar.Widget(390).Anchored(Anchor.TopLeft, 0, -28),
-                Wallet.Pill().Anchored(Anchor.TopRight, 0, -40).Pivoted(),
+                ExperienceBar.Widget(390).Anchored(Anchor.TopLeft, 0, -14),
+                Wallet.Pill().Anchored(Anchor.TopRight, 0, -26).Pivoted(),
                 Sliding(MissionPanel.Daily(ColumnWidth, 280), top: 144, turn: 0),
                 Sliding(PlayButton(), top: 440, turn: 1),
                 Sliding(Tiles(VersusButton(), AssassinButton(), TrainingButton()), top: 638, turn: 2),
@@ -161,7 +161,7 @@ public static partial class Menu
         button
             .Captioned(look, $"Menu/{name}", TileWidth, TileHeight)
             .Named(name)
-            .Set(it => it.Parts().Label.FontSize = 46);
+            .Set(it => it.Parts().Label.FontSize = 42);
 
     static UIButton Small(string name, Sprite icon, Overlay screen)
     {

@@ -24,7 +24,7 @@ static partial class Popups
                                 .As(out var heart)
                                 .With(offer.count = Kit.Title(size: 84).Saying("3").Stretched(0, 0, 0, 14))
                         ),
-                    Kit.Text("Publisher/ReviveBody", 42).Sized(800, 70).At(0, -82),
+                    Kit.Text("Publisher/ReviveBody", 42).Sized(800, 70).At(0, -72),
                     offer.yesBtn01 = Choice(
                             offer.ShowVideoOnClick,
                             Looks.Coral,
@@ -73,7 +73,7 @@ static partial class Popups
                     Kit.Rays(500).Tinted(Palette.Gold.WithAlpha(0.55f)).At(0, 130).As(out var rays),
                     Kit.Icon(Icons.CoinsSack, 300).At(0, 130).As(out var sack),
                     Kit.Badge(Palette.Teal, out var factor, 150).At(160, 50).Turned(10).Set(_ => factor.Text = "x2"),
-                    Kit.Text("Publisher/DoubleBody", 42).Sized(800, 70).At(0, -82),
+                    Kit.Text("Publisher/DoubleBody", 42).Sized(800, 70).At(0, -72),
                     Choice(view.DoubleBtnClick, Looks.Coral, "Publisher/Double", 0, Icons.Video, 520)
                         .Named("Video")
                         .Shining(),

@@ -118,6 +118,7 @@ static partial class Popups
                     new Canvas { SortingOrder = order },
                     Kit.Dim().As(out var dim),
                     panel,
+                    Overlays.Lifting(dim.Alpha),
                     Sfx.Source(Sounds.Open, playOnEnable: true)
                 );
                 popup.With(

@@ -81,7 +81,9 @@ public static class BeltLadder
             .With(Kit.Icon(Icons.Check, 46))
             .Pinned(Anchor.Right, Anchor.Center, -76)
             .Inactive();
-        var padlock = Kit.Icon(Icons.Lock, 56).Tinted(Color.White.WithAlpha(0.4f)).Pinned(Anchor.Right, Anchor.Center, -76);
+        var padlock = Kit.Icon(Icons.Lock, 56)
+            .Tinted(Color.White.WithAlpha(0.4f))
+            .Pinned(Anchor.Right, Anchor.Center, -76);
         row._rewards = Tokens.Row().Pinned(Anchor.Left, Anchor.Center, 412);
         row.divider = Kit.Block(Palette.Cream).Sized(Width - 130, 6).Anchored(Anchor.BottomRight, -24, -3).Owner;
         row.passedAnimation = new ClipPlayer(

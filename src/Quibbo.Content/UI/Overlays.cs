@@ -44,7 +44,7 @@ public static partial class Overlays
                 overlay.With(Kit.Dim(dim), Kit.Group("Stage").Stretched().As(out var stage));
                 overlay.With(Motion(overlay, whole, stage));
                 if (overlay is not OverlayAnimated && dim > 0)
-                    overlay.With(new OverlayAfterglow { template = Afterglow(dim) });
+                    overlay.With(Lifting(dim));
                 fill(overlay, stage);
                 overlay.Owner.SeenByTheUICamera();
             }
@@ -54,7 +54,9 @@ public static partial class Overlays
     public static Label TitleOf(Image panel) => panel.Owner.FindChild("ribbon")!.GetInChildren<Label>()!;
 
     /// <summary>The dim of a closed screen, lifting under whatever opens next.</summary>
-    static SceneObject Afterglow(float dim) =>
+    internal static Afterglow Lifting(float dim) => new() { template = Veil(dim) };
+
+    static SceneObject Veil(float dim) =>
         Catalog.Template(
             $"Afterglow{dim}",
             glow =>

@@ -10,7 +10,8 @@ static class Moments
     const int TutorialSteps = 8;
 
     public static IEnumerable<Exhibit> All() =>
-        from moment in (IEnumerable<(string Name, Action Reach)>)[.. Menu(), .. Rewards(), .. Runs(), .. Bosses(), .. Modes()]
+        from moment in (IEnumerable<(string Name, Action Reach)>)
+            [.. Menu(), .. Rewards(), .. Runs(), .. Bosses(), .. Modes()]
         select new Exhibit(
             Folder + moment.Name,
             seconds =>
@@ -29,7 +30,14 @@ static class Moments
             yield return ($"Menu/{button}", Steps(() => VeteranMenu(), () => Press(button)));
         yield return ("Menu/Price", Steps(() => VeteranMenu(), () => Press("Shop"), () => Press("Price")));
         yield return ("Menu/Help", Steps(EnterMenu, () => Press("Upgrades"), PressHelp));
-        yield return ("Menu/Tip", Steps(EnterMenu, () => Await(() => Scene.Find<Notification>() is not null, "a tip"), () => Run(1.5f)));
+        yield return (
+            "Menu/Tip",
+            Steps(
+                () => VeteranMenu(),
+                () => Await(() => Scene.Find<Notification>() is not null, "a tip"),
+                () => Run(1.5f)
+            )
+        );
         yield return ("Menu/FirstUpgrades", Steps(EnterMenu, () => Press("Upgrades")));
         yield return ("Menu/Offline", Steps(EnterMenu, WatchVideoOffline));
     }
@@ -61,7 +69,7 @@ static class Moments
         foreach (var world in Enumerable.Range(1, Themes.All.Count))
             yield return ($"Boss/Intro{world}", () => MeetBoss(world, 2.4f));
         yield return ("Boss/Fight", () => MeetBoss(world: 1, 5.5f));
-        yield return ("Boss/Beaten", Steps(() => MeetBoss(world: 1, 9), KnockOutEnemies, () => Run(2.5f)));
+        yield return ("Boss/Treasure", Steps(() => MeetBoss(world: 1, 9), KnockOutEnemies, () => Run(1)));
         yield return ("Boss/Retry", Steps(VeteranRun, () => Open(Island.BossRetry)));
         yield return ("Boss/Skip", Steps(() => VeteranMenu(), () => Open(Dialogs.SkipWorld)));
         yield return ("Boss/NewWorld", Steps(() => MeetBoss(world: 1, 9), LeaveWorld));

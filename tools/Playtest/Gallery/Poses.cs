@@ -76,7 +76,15 @@ static class Poses
         {
             if (screens > Patience)
                 throw new InvalidOperationException($"{Screens.Describe()} does not lead to {piece}.");
-            if ((Screens.Named("Decline") ?? Screens.Named("ClaimButtonContinue") ?? Screens.Named("Claim") ?? Screens.Named("Close")) is { } button)
+            if (
+                (
+                    Screens.Named("Decline")
+                    ?? Screens.Named("ClaimButtonContinue")
+                    ?? Screens.Named("Claim")
+                    ?? Screens.Named("Close")
+                ) is
+                { } button
+            )
                 Hands.Click(Screens.PixelOf(button)!.Value);
             Stage.Run(0.7f);
         }

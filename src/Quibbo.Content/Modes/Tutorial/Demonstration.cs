@@ -49,7 +49,10 @@ sealed class Demonstration
             Kit.Row(14)
                 .AlongBottom(88, 26)
                 .With(Kit.Icon(Icons.Mouse, 72), isTap ? SpaceBar() : Kit.Heading("Settings/Swipe", 52).Fitted()),
-            Kit.Group("Hands").At(-6, 72).Scaled(0.85f).With(_launches.Select(it => isTap ? Tap(clip, it) : Swipe(clip, it))),
+            Kit.Group("Hands")
+                .At(-6, 72)
+                .Scaled(0.85f)
+                .With(_launches.Select(it => isTap ? Tap(clip, it) : Swipe(clip, it))),
             new ClipPlayer(clip) { PlayOnEnable = true },
             new PauseableAnimation()
         );

@@ -77,7 +77,7 @@ sealed partial class Lessons(RulesHowToPlay rules, SceneObject scene, UIShowHide
             Demonstrate(step, new Shot(14, 0.4f, IsCharged: true)),
             Upgrades.PowerPunch.Available
                 ? null
-                : Kit.Title("Tutorial/OnLoan", 42).Wide(1000).Anchored(Anchor.Top, 0, -236)
+                : Kit.Title("Tutorial/OnLoan", 46).Wide(1000).Anchored(Anchor.Top, 0, -236)
         );
         return Counting(step, step._requiredMoves);
     }

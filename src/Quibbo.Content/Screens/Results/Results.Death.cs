@@ -34,7 +34,7 @@ public static partial class Results
                 stage.With(
                     card.With(Kit.Heading("GameOver/Score").Anchored(Anchor.Top, 0, -76), Ghost().At(-320, 170))
                         .With(steps.AsEnumerable())
-                        .With(Kit.Note("Results/Hurry").Anchored(Anchor.Bottom, 0, 32))
+                        .With(Kit.Note("Results/Hurry", 36).Anchored(Anchor.Bottom, 0, 32))
                 );
             },
             dim: 0

@@ -13,10 +13,7 @@ public static class MissionPanel
             .Stretched()
             .With(
                 Heading("Missions/Title"),
-                Kit.Column(6)
-                    .Filled()
-                    .Stretched(24, 86, 24, 32)
-                    .With(new MissionsUI { _objectivePrefab = row }, row)
+                Kit.Column(6).Filled().Stretched(24, 86, 24, 32).With(new MissionsUI { _objectivePrefab = row }, row)
             );
         var unlock = new MissionsUnlockWithAd();
         var another = new ButtonMethodCallerWhenAdWatched

@@ -80,9 +80,9 @@ public static class Reveals
             (step, clip, spot) =>
             {
                 step._skins = Skins.All;
-                step._spawnChar = NewFighter().At(0, 70);
+                step._spawnChar = NewFighter().At(0, 44);
                 spot.With(step._spawnChar.With(step.lockedEffect = new() { _lockedMaterial = Materials.Locked() }));
-                step.notification!.At(0, -230);
+                step.notification!.At(0, -240);
                 step.With(
                     Choices(
                             clip,
@@ -198,7 +198,7 @@ public static class Reveals
                 step.With(spot);
                 if (caption is not null)
                 {
-                    step.With(step.notification = Fireworks.Banner(Palette.Violet, 56).At(0, CaptionHeight));
+                    step.With(step.notification = Fireworks.Banner(Palette.Plum, 56).At(0, CaptionHeight));
                     (step.notificationText, step.localizedText) = (step.notification._text, caption);
                     clip.At(0, step.ShowNotification);
                 }

@@ -14,7 +14,7 @@ public static partial class RewardScreens
             (overlay, stage) =>
             {
                 (overlay.rewards, overlay.currency, overlay._coinStat) = (package, Counters.Coins, Stats.ChestCoins);
-                overlay._animationContainer = Steps(stage, Chest()).Owner;
+                overlay._animationContainer = Steps(stage.With(Halo()), Chest()).Owner;
                 overlay._openAnimation = Headline(stage, new OverlayBossRewardSetData(), "Rewards/Boss");
                 overlay.With(Wallet.Pill());
             },
@@ -43,7 +43,10 @@ public static partial class RewardScreens
             "OverlayMissionComplete",
             (overlay, stage) =>
             {
-                (overlay._missionController, overlay._animationContainer) = (Missions.Data, Steps(stage).Owner);
+                (overlay._missionController, overlay._animationContainer) = (
+                    Missions.Data,
+                    Steps(stage.With(Halo())).Owner
+                );
                 overlay._openAnimation = Headline(stage, new OverlayMissionRewardSetData(), "Rewards/Mission");
                 stage.With(MissionPanel.Streak().At(0, -390));
             },
@@ -112,10 +115,12 @@ public static partial class RewardScreens
         return player;
     }
 
+    static Image Halo() => Kit.Picture(Shapes.Glow).Tinted(Palette.Violet.WithAlpha(0.6f)).Sized(1700);
+
     /// <summary>A wide glow that swells in, and then breathes.</summary>
     static ClipPlayer Glow(Box stage, Behaviour background, Action idle)
     {
-        var glow = Kit.Picture(Shapes.Glow).Tinted(Palette.Violet.WithAlpha(0.6f)).Sized(1700);
+        var glow = Halo();
         var player = new ClipPlayer(
             Clip.Once(OverlayRewardBackground.OpenClip, 0.5f).Pop(glow, 0, 0.5f).AtEnd(idle),
             Clip.Loop(OverlayRewardBackground.IdleClip, 3).Scale(glow.Owner, (0, 1), (1.5f, 1.12f), (3, 1))

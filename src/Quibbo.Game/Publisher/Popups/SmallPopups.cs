@@ -45,7 +45,7 @@ public sealed class LoadingView : TamrikPopup<LoadingView>
     {
         for (var dots = 2; ; dots = dots % MostDots + 1)
         {
-            _loadingText.Text = "Loading" + new string('.', dots);
+            _loadingText.Text = Translated.Or("General/Loading", "Loading") + new string('.', dots);
             yield return Wait.Seconds(1);
         }
     }

@@ -56,6 +56,22 @@ public sealed class RewardScreenTests : RewardScreenTest
     }
 
     [Fact]
+    public void A_closed_screen_leaves_a_veil_that_stops_no_click_and_lifts()
+    {
+        Skins.Fox.Collect();
+        EnterLobby();
+        Await("ModelFox(Clone)");
+
+        ClickOn(Scene.Find<ButtonCloseOverlay>()!);
+        Tick(2);
+        Assert.NotNull(Scene.FindNamed("Veil"));
+        Assert.Null(Pointers.GraphicAt(Vector2.One));
+
+        TickSeconds(0.5f);
+        Assert.Null(Scene.FindNamed("Veil"));
+    }
+
+    [Fact]
     public void The_new_fighter_screen_shows_the_one_not_yet_shown()
     {
         Skins.Bunny.Collect();
