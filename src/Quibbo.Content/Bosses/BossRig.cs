@@ -41,6 +41,7 @@ sealed class BossRig
             pushForceReceiver = _animal.Receiver,
             _soundDent = Sfx.Player(Sounds.ArmourClank),
         };
+        Looks.PushForce._lifeToForceRatio *= Pace.BossToughness[kind.World];
         boss.GetInChildren<CreatureXP>()!._xpAmount = kind.World > 0 ? Pace.BossExperience : Pace.TutorialExperience;
         boss.With(
             boss.armour,

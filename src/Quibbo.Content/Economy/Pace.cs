@@ -6,9 +6,9 @@ namespace Quibbo.Content;
 /// </summary>
 public static class Pace
 {
-    public static readonly UpgradeCost Attack = new(First: 300, Rise: 100);
-    public static readonly UpgradeCost Defence = new(First: 300, Rise: 100);
-    public static readonly UpgradeCost PowerPunch = new(First: 350, Rise: 125);
+    public static readonly UpgradeCost Attack = new(First: 400, Rise: 100);
+    public static readonly UpgradeCost Defence = new(First: 400, Rise: 100);
+    public static readonly UpgradeCost PowerPunch = new(First: 450, Rise: 150);
 
     /// <summary>How often a video buys a step that the coins cannot.</summary>
     public const int FreeUpgradeMinutes = 60;
@@ -16,6 +16,12 @@ public static class Pace
     /// <summary>The fighter's strength, and what each step of defence adds.</summary>
     public const int BaseStrength = 100,
         StrengthPerDefenceStep = 50;
+
+    /// <summary>From 0, the second world's animals would be no stronger than the first's.</summary>
+    public const int FirstEnemyLevel = 1;
+
+    /// <summary>By world, the tutorial first: how much more force a bare boss takes to wear down. Attack makes up for it.</summary>
+    public static readonly float[] BossToughness = [1, 1, 2, 3, 3.5f, 4.5f];
 
     /// <summary>A little cheaper than buying revives one by one.</summary>
     public const int HeartsPerPurchase = 3,
@@ -25,11 +31,11 @@ public static class Pace
     public const int CoinBoosterMultiplier = 2,
         CoinBoosterPrice = 1000;
 
-    public const int StarterPackPrice = 600,
+    public const int StarterPackPrice = 650,
         StarterPackHours = 12;
 
-    public const int FoxPrice = 450,
-        PenguinPrice = 650,
+    public const int FoxPrice = 480,
+        PenguinPrice = 680,
         RoosterPrice = 850,
         CactusPrice = 1100,
         AxolotlPrice = 1400,

@@ -18,9 +18,14 @@ public static class Progression
 
     static IEnumerable<int> Levels => Enumerable.Range(1, Pace.Levels);
 
-    /// <summary>For the menu and the island: sets the day's mission counting, and has the ladder repair what is owned.</summary>
+    /// <summary>For the menu and the island: starts the day's mission and the enemy level, and has the ladder repair what is owned.</summary>
     public static SceneObject Keeper() =>
-        Node(nameof(Progression), new MakeSureLadderRewardsAreGiven { ladder = Ladder }, new StartMissions());
+        Node(
+            nameof(Progression),
+            new MakeSureLadderRewardsAreGiven { ladder = Ladder },
+            new StartMissions(),
+            new CountedObjectFloor { counter = Counters.EnemyLevel, least = Pace.FirstEnemyLevel }
+        );
 
     static Rewards Step(int level) =>
         Catalog.Asset<Rewards>($"Level{level}", step => step._rewards = [.. RewardsAt(level)]);

@@ -31,7 +31,7 @@ sealed class PlayOptions
     /// <summary>Whether a career takes every video that it is offered, short of skipping a world.</summary>
     public bool Videos { get; private set; }
 
-    /// <summary>A career or a tour ends once so many bosses are beaten.</summary>
+    /// <summary>A career ends once so many bosses are beaten.</summary>
     public int? Bosses { get; private set; }
     public bool Table { get; private set; }
 

@@ -59,6 +59,14 @@ sealed class Playthrough(PlayOptions options, HeadlessHost? host = null)
 
     public PlayReport Play()
     {
+        Begin();
+        PlayUntil(() => Mode.IsFinished);
+        Runtime.Stop();
+        return Report();
+    }
+
+    public void Begin()
+    {
         GameContent.Start(_host);
         Started?.Invoke();
         Display.Size = options.Size;
@@ -68,17 +76,21 @@ sealed class Playthrough(PlayOptions options, HeadlessHost? host = null)
         Mode.Prepare(this);
         Scene.Load(options.Bot.FirstScene(Mode));
         Tick();
+    }
 
+    /// <summary>Gives a bot turns until the condition holds between two of them; false if the sitting's time ran out first.</summary>
+    public bool PlayUntil(Func<bool> condition, Bot? standIn = null)
+    {
+        var bot = standIn ?? options.Bot;
         _stopwatch.Start();
-        while (_ticks < options.Minutes * 60 * Clock.TicksPerSecond && !Mode.IsFinished)
+        while (_ticks < options.Minutes * 60 * Clock.TicksPerSecond && !condition())
         {
-            options.Bot.TakeTurn(this);
-            if (!options.Bot.FindsItsOwnStalls)
+            bot.TakeTurn(this);
+            if (!bot.FindsItsOwnStalls)
                 RescueIfStuck();
         }
         _stopwatch.Stop();
-        Runtime.Stop();
-        return Report();
+        return condition();
     }
 
     public float Between(float min, float max) => Maths.Lerp(min, max, Dice.NextSingle());

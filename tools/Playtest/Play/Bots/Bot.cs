@@ -33,8 +33,10 @@ abstract class Bot : INamed
 
     static void PressOn(Playthrough game)
     {
+        var screen = Screens.Describe();
         game.Wait(ReadingTime);
-        PressTheWayOn(game);
+        if (Screens.Describe() == screen)
+            PressTheWayOn(game);
     }
 
     protected static void PressTheWayOn(Playthrough game)

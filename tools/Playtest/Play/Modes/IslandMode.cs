@@ -21,7 +21,7 @@ class IslandMode : PlayMode
             Island.Progress.WorldsCleared = world;
             Island.Progress.SavedVenueId = Worlds.All.GetWorldByIndex(world - 1).id;
         }
-        Counters.EnemyLevel.Amount = enemyLevel ?? Counters.EnemyLevel.Amount + world - 1;
+        Counters.EnemyLevel.Amount = enemyLevel ?? Pace.FirstEnemyLevel + world - 1;
     }
 
     static void Repeat(LevelSegmentData segment, int enemyLevel) =>
