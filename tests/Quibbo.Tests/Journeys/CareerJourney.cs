@@ -42,11 +42,11 @@ public sealed class CareerJourney : Journey
         PlayUntil(() => MissionManager.script.GetActiveMission().WasRewarded);
         SkipAWorld();
 
-        PlayUntil(() => IsInARun);
         var before = Belongings;
         Begin(Career);
-        PlayUntil(() => IsInARun);
         Assert.Equal(before, Belongings);
+        PlayUntil(() => IsInARun);
+        Assert.Contains(nameof(Skins.Fox), Fighter.Owner.Name);
         Assert.Equal(Island.Progress.SavedVenueId, ((RulesIsland)GameRules.script!).GetWorld()!.id);
     }
 
