@@ -21,7 +21,7 @@ public static class Pace
     public const int FirstEnemyLevel = 1;
 
     /// <summary>By world, the tutorial first: how much more force a bare boss takes to wear down. Attack makes up for it.</summary>
-    public static readonly float[] BossToughness = [1, 1, 2, 3, 4.5f, 7];
+    public static readonly float[] BossToughness = [1, 1, 2, 3, 3.5f, 7];
 
     /// <summary>A little cheaper than buying revives one by one.</summary>
     public const int HeartsPerPurchase = 3,
