@@ -1,8 +1,8 @@
 namespace Quibbo.Content;
 
 /// <summary>
-/// The numbers that set the pace of progress. They assume 30 to 80 coins a run in the first world, 10 experience a kill,
-/// and that the fifth boss asks for about five steps each of attack and defence.
+/// The numbers that set the pace of progress. A decent player earns about 110 coins and 90 experience a minute, and
+/// beats the fifth boss in about an hour. <c>Playtest play --mode career</c> shows what a change does.
 /// </summary>
 public static class Pace
 {
@@ -20,8 +20,11 @@ public static class Pace
     /// <summary>From 0, the second world's animals would be no stronger than the first's.</summary>
     public const int FirstEnemyLevel = 1;
 
-    /// <summary>By world, the tutorial first: how much more force a bare boss takes to wear down. Attack makes up for it.</summary>
-    public static readonly float[] BossToughness = [1, 1, 2, 3, 3.5f, 7];
+    /// <summary>
+    /// By world, the tutorial first: how much more force a bare boss takes to wear down, which attack makes up for.
+    /// The fourth needs less, as his cannon makes a long fight deadly.
+    /// </summary>
+    public static readonly float[] BossToughness = [1, 1, 2, 3, 2.5f, 7];
 
     /// <summary>A little cheaper than buying revives one by one.</summary>
     public const int HeartsPerPurchase = 3,

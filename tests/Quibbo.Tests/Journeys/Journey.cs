@@ -17,7 +17,7 @@ public abstract class Journey : GameTest
     )
     {
         var cameTrue = Game.PlayUntil(condition, standIn);
-        Assert.Empty(Game.Troubles);
+        Assert.False(Game.Troubles.Any(), string.Join('\n', Game.Troubles));
         Assert.True(cameTrue, $"Never came true: {what}");
     }
 }

@@ -5,12 +5,12 @@ public sealed class WorldsJourney : Journey
     const int Laps = 2;
 
     /// <summary>Each lap deals other animals and props, and pools keep what their busiest moment needed.</summary>
-    const float Leeway = 1.1f;
+    const float Leeway = 1.05f;
 
     [Fact]
     public void One_run_goes_round_the_five_worlds_again_and_again_and_nothing_piles_up()
     {
-        Begin("--minutes 60 --attack 150 --defence 150 --revive");
+        Begin("--minutes 60 --attack 30 --defence 30 --punch 20 --revive");
         var worlds = Worlds.All.GetWorlds().Select(world => world.id).ToList();
         var rules = (RulesIsland)GameRules.script!;
         List<string> entered = [];
@@ -27,7 +27,6 @@ public sealed class WorldsJourney : Journey
         };
         PlayUntil(() => entered.Count == Laps * worlds.Count || Game.Tally.Runs > 1);
 
-        Console.WriteLine($"PEAKS {string.Join(' ', peaks)} {Clock.RealTime} {Game.Tally.Total.Deaths}");
         Assert.Equal(Enumerable.Range(1, Laps * worlds.Count).Select(turn => worlds[turn % worlds.Count]), entered);
         Assert.Equal((1, worlds[0]), (Game.Tally.Runs, rules.GetWorld()!.id));
         Assert.All(peaks, peak => Assert.InRange(peak, 1, peaks[0] * Leeway));

@@ -45,6 +45,23 @@ public sealed class FightsTests : IslandTest
     }
 
     [Fact]
+    public void Every_world_has_balloons_and_bombs_as_a_mission_may_find_the_player_in_any() =>
+        Assert.All(
+            Worlds.All.GetWorlds(),
+            world =>
+            {
+                var (balloons, bombs) = (0, 0);
+                foreach (var fight in world.GetLevels().GetLevels())
+                {
+                    Enter(fight.GetSegmentId());
+                    balloons += Segment.GetAllInChildren<PopBalloon>().Count;
+                    bombs += Segment.GetAllInChildren<Bomb>().Count;
+                }
+                Assert.True(balloons > 0 && bombs > 0, $"{world.id}: {balloons} balloons, {bombs} bombs");
+            }
+        );
+
+    [Fact]
     public void A_sunken_animal_does_not_moor_the_one_it_was_tied_to()
     {
         Enter("blossom_fights_12");

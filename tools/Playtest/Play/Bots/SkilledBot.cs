@@ -6,6 +6,7 @@ sealed class SkilledBot : Bot
     const float AimError = 10,
         LookingTime = 1,
         ChargeTime = 0.32f,
+        VaultChance = 0.4f,
         Patience = 14;
 
     /// <summary>What is left of the pause between launches while there is no land below.</summary>
@@ -28,6 +29,14 @@ sealed class SkilledBot : Bot
         if (isSafe && (target is null || game.Tally.SecondsInSegment is > 0 and < LookingTime))
         {
             game.Wait(0.1f);
+            return;
+        }
+
+        // It does not see props, so when no blow lands it tries to get over whatever is in the way.
+        if (isSafe && game.Tally.SecondsWithoutProgress > Patience && game.Between(0, 1) < VaultChance)
+        {
+            game.Launch(fighter, hold: 0, reaction: 0.2f, _ => game.Between(70, 110));
+            game.Wait(0.2f);
             return;
         }
 
