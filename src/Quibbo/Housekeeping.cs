@@ -19,9 +19,7 @@ static class Housekeeping
     public static void Begin()
     {
         _ = Task.Run(Art.PrepareAll);
-        _ = Task.Run(() =>
-            CompileAll(typeof(Runtime).Assembly, typeof(Game.GameRules).Assembly, typeof(Art).Assembly)
-        );
+        _ = Task.Run(() => CompileAll(typeof(Runtime).Assembly, typeof(Game.GameRules).Assembly, typeof(Art).Assembly));
 
         // Old garbage now waits until it is asked for: behind a wipe, or at a world's chest.
         GCSettings.LatencyMode = GCLatencyMode.LowLatency;

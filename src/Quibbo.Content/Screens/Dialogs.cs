@@ -66,7 +66,7 @@ public static class Dialogs
 
     /// <summary>Candidates for a resolver: two lessons that come once, and help for a player who is stuck.</summary>
     public static OverlayResolverItem[] Advice() =>
-[
+        [
             Dialogs.PowerPunch.When(new ConditionPowerMoveHelp { upgrade = Upgrades.PowerPunch }),
             UpgradeScreen.Overlay.When(
                 new ConditionOnlyShowOnce(),
@@ -76,7 +76,7 @@ public static class Dialogs
                 new ConditionTimePassed { id = "skip_world", capInSeconds = 600 },
                 new ConditionCanSkipWorld { data = Island.Progress }
             ),
-];
+        ];
 
     /// <summary>A picture, a text and OK. The terms are this one with "Title" and with "Body" after it.</summary>
     public static T Notice<T>(string name, string term, Component picture, Action<T>? finish = null)

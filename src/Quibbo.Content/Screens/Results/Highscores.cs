@@ -22,7 +22,10 @@ public static class Highscores
                         .Anchored(Anchor.Bottom, 0, 48)
                         .With(
                             Kit.Icon(Icons.Clock, 64).Anchored(Anchor.Left, 24),
-                            Kit.Text("Highscore/ResetsIn", 38).Wide(470).Aligned(Anchor.Left).Anchored(Anchor.Left, 104),
+                            Kit.Text("Highscore/ResetsIn", 38)
+                                .Wide(470)
+                                .Aligned(Anchor.Left)
+                                .Anchored(Anchor.Left, 104),
                             countdown.Aligned(Anchor.Right).Anchored(Anchor.Right, -30),
                             new HighscoreTimeLeftText { leaderboard = Boards.Daily, text = countdown }
                         )
@@ -38,10 +41,18 @@ public static class Highscores
     public static Box Celebration(RulesSinglePlayerWithHighscore rules)
     {
         var crown = Kit.Icon(Icons.Crown, 84).Turned(16).Inactive();
-        var effect = new HighscoreBeatEffectScoreboardSingplayer { rules = rules, particlesSystems = [Results.Confetti(1)] };
+        var effect = new HighscoreBeatEffectScoreboardSingplayer
+        {
+            rules = rules,
+            particlesSystems = [Results.Confetti(1)],
+        };
         var spot = effect.On("Crown").Pinned(Anchor.Top, Anchor.Center, -160, -70);
         effect._animation = new(
-            Clip.Once("Crown", 0.5f).Show(crown.Owner).Pop(crown, 0, 0.5f).At(0, effect.PlayParticles).Sounding(0, Sounds.Highscore, spot)
+            Clip.Once("Crown", 0.5f)
+                .Show(crown.Owner)
+                .Pop(crown, 0, 0.5f)
+                .At(0, effect.PlayParticles)
+                .Sounding(0, Sounds.Highscore, spot)
         );
         var banners = new HighscoreCelebrationParticles
         {
@@ -56,7 +67,10 @@ public static class Highscores
     static Image Plaque(NativeLeaderboard board, string term, Sprite icon, Color color) =>
         Kit.Card(color, 424, 450)
             .With(
-                Kit.Rays(330).Tinted(Palette.Cream.WithAlpha(0.45f)).At(0, 45).With(new RotateAnimation { speed = -12 }),
+                Kit.Rays(330)
+                    .Tinted(Palette.Cream.WithAlpha(0.45f))
+                    .At(0, 45)
+                    .With(new RotateAnimation { speed = -12 }),
                 Kit.Title(term, 50).AlongTop(64, 22, 24),
                 Kit.Icon(icon, 170).At(0, 45),
                 BestOn(board, 130).Wide(370).At(0, -122)

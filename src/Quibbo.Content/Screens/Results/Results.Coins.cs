@@ -29,9 +29,15 @@ public static partial class Results
                         .With(
                             overlay._nativeAd = new GameOverShowNative().On("NativeAd").Sized(360, 300).At(0, 150),
                             rays.With(new RotateAnimation { speed = -18 }),
-                            heap.With(Playing(Clip.Once("Pop", 0.5f).Pop(heap, 0.1f).Sounding(0.1f, Sounds.CoinShower, stage))),
+                            heap.With(
+                                Playing(Clip.Once("Pop", 0.5f).Pop(heap, 0.1f).Sounding(0.1f, Sounds.CoinShower, stage))
+                            ),
                             counter,
-                            ButtonRow(overlay._claimRewardWithAds.Wide(400), overlay._claimReward.Wide(400), overlay._claimContinue)
+                            ButtonRow(
+                                overlay._claimRewardWithAds.Wide(400),
+                                overlay._claimReward.Wide(400),
+                                overlay._claimContinue
+                            )
                         )
                 );
             },

@@ -49,7 +49,10 @@ public static partial class Results
             .Opening(UpgradeScreen.Overlay)
             .Iconic(Looks.Gold, Icons.Upgrade, ButtonHeight)
             .Named("Upgrades")
-            .With(Kit.Alert().As(out var alert), new ShowIfCanAffordUpgrade { upgrades = Upgrades.Tree, target = alert.Owner });
+            .With(
+                Kit.Alert().As(out var alert),
+                new ShowIfCanAffordUpgrade { upgrades = Upgrades.Tree, target = alert.Owner }
+            );
 
     /// <summary>The best score on a plate. When this run set it, the plate is gold and its cup a crown.</summary>
     static Image Best(RulesSinglePlayerWithHighscore rules)
@@ -67,7 +70,13 @@ public static partial class Results
         static Image Emblem(Sprite icon) => Kit.Icon(icon, 104).Anchored(Anchor.Left, 22, 5);
 
         ColorIfHighscore Turning(Image image, Color color) =>
-            new() { states = [UIState.SCORE], _rules = rules, _image = image, _color = color };
+            new()
+            {
+                states = [UIState.SCORE],
+                _rules = rules,
+                _image = image,
+                _color = color,
+            };
     }
 
     /// <summary>A burst that waits to be played, in front of the screen of the order before.</summary>

@@ -15,7 +15,8 @@ public static class DesertFights
         {
             plan.Island((-16, 1.2f), (-10, -0.4f), (-6, -0.4f), (-2, 1), (2, -0.4f), (6, -0.4f), (11, 1), (16, 0.4f))
                 .Start(-8)
-                .Enemy(4, Kangaroo).Balloon(11)
+                .Enemy(4, Kangaroo)
+                .Balloon(11)
                 .Coins(-3.5f, 4.8f, Wave);
         });
 

@@ -16,7 +16,8 @@ public static class JungleFights
             plan.Island((-15, 0), (-11, -0.8f), (10, -0.8f), (14, 0))
                 .Start(-7)
                 .Enemy(0.5f, Crocodile)
-                .Put(5, Props.MelonStand).Balloon(9)
+                .Put(5, Props.MelonStand)
+                .Balloon(9)
                 .Coins(0, 4, Fan);
             plan.LilyPad(-18).LilyPad(19.5f);
         });

@@ -17,7 +17,8 @@ public static class SnowFights
                 .Start(-10)
                 .Put(-5.5f, Props.Snowball)
                 .Enemy(-0.5f, Horse)
-                .Enemy(8, Deer).Balloon(11)
+                .Enemy(8, Deer)
+                .Balloon(11)
                 .Coins(4, 4.5f, Row);
         });
 
@@ -52,7 +53,13 @@ public static class SnowFights
     public static LevelSegment Frozen =>
         Themes.Snow.Segment(plan =>
         {
-            plan.Island(-13, 13).Start(0).Prisoner(-7, Deer).Prisoner(7, Horse).Bomb(11.5f).Treasure(-7, 5.2f).Coins(7, 6, Diamond);
+            plan.Island(-13, 13)
+                .Start(0)
+                .Prisoner(-7, Deer)
+                .Prisoner(7, Horse)
+                .Bomb(11.5f)
+                .Treasure(-7, 5.2f)
+                .Coins(7, 6, Diamond);
         });
 
     /// <summary>A saddle between two summits.</summary>

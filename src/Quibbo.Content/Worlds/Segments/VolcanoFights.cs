@@ -28,7 +28,8 @@ public static class VolcanoFights
                 .Start(-5)
                 .Enemy(2.5f, Bull)
                 .Bomb(7.5f)
-                .Enemy(10.5f, Fly).Balloon(15)
+                .Enemy(10.5f, Fly)
+                .Balloon(15)
                 .Coins(0, 5.5f, Row);
         });
 

@@ -41,7 +41,11 @@ sealed class Atlas(GRRecordingContext? device) : IDisposable
     /// <summary>The sprite on a shared page with clear pixels around it, unless it is too large for that.</summary>
     public Raster? Packed(Sprite sprite, Vector2 sizeOnScreen)
     {
-        if (sprite.Texture is not null || LongerSide(sizeOnScreen) > MaxPackedSide || sizeOnScreen.X * sizeOnScreen.Y > MaxPackedPixels)
+        if (
+            sprite.Texture is not null
+            || LongerSide(sizeOnScreen) > MaxPackedSide
+            || sizeOnScreen.X * sizeOnScreen.Y > MaxPackedPixels
+        )
             return Loose(sprite, sizeOnScreen, Wrap.None);
 
         var (width, height) = SizeFor(sprite, sizeOnScreen);

@@ -43,7 +43,9 @@ public sealed class Ranking : ShuffleAreaItem
             var place = (whole + Ease.OutCirc.At(climbed * Rungs - whole)) / Rungs;
             _container.LocalPosition = new(0, -_minY * place);
             _frame.Color = _colorGradient.At(place);
-            _lastItem.text.Text = TitlesIn(value - 1) is > 0 and var times ? $"{_lastItemText} X{times}" : _lastItemText;
+            _lastItem.text.Text = TitlesIn(value - 1) is > 0 and var times
+                ? $"{_lastItemText} X{times}"
+                : _lastItemText;
         }
     }
 
@@ -62,7 +64,10 @@ public sealed class Ranking : ShuffleAreaItem
     {
         var end = (float)TitlesIn(Math.Max(ratio, 0)) / Rungs;
         var seconds = end * WholeClimbTime;
-        Tweens.To(this, () => Ratio, value => Ratio = value, end, seconds).WithEase(Ease.OutCubic).WithDelay(ClimbDelay);
+        Tweens
+            .To(this, () => Ratio, value => Ratio = value, end, seconds)
+            .WithEase(Ease.OutCubic)
+            .WithDelay(ClimbDelay);
         CallAfter(ClimbDelay + seconds + RestTime, DoneShowing);
     }
 

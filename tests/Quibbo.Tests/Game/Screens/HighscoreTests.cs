@@ -4,7 +4,8 @@ namespace Quibbo.Tests;
 
 public sealed class HighscoreTests : GameTest
 {
-    const string Shares = "\"10 a\",0.2\r\n\"40 d\",\"0.5\"\nnonsense\n\"x\",0.1\n\"15\",\n\"20 b\",0.1\n\"25\",0.995\n\"30 c\",0.05\n";
+    const string Shares =
+        "\"10 a\",0.2\r\n\"40 d\",\"0.5\"\nnonsense\n\"x\",0.1\n\"15\",\n\"20 b\",0.1\n\"25\",0.995\n\"30 c\",0.05\n";
 
     [Theory]
     [InlineData(Shares, 0, 0)]
@@ -20,8 +21,15 @@ public sealed class HighscoreTests : GameTest
     public void The_written_distribution_never_flatters()
     {
         List<int> runs = [0, 1, 1, 1, 2, 2, 5, 9, 9, 30];
-        var table = new AvarageScoreCalculator { fbData = string.Join('\n', ScoresCommand.Distribution(runs)), _stretch = 1 };
-        Assert.All(Enumerable.Range(0, 40), score => Assert.InRange(table.GetPercentage(score), 0, 10 * runs.Count(run => run < score) + 0.01f));
+        var table = new AvarageScoreCalculator
+        {
+            fbData = string.Join('\n', ScoresCommand.Distribution(runs)),
+            _stretch = 1,
+        };
+        Assert.All(
+            Enumerable.Range(0, 40),
+            score => Assert.InRange(table.GetPercentage(score), 0, 10 * runs.Count(run => run < score) + 0.01f)
+        );
         Assert.Equal(70, table.GetPercentage(9), 0.01f);
     }
 
@@ -55,7 +63,9 @@ public sealed class HighscoreTests : GameTest
             scrollHandlers = new(),
         };
         rows.With(list.prefabItem, list.prefabItemYou, list.seperator);
-        Scene.Add(Kit.Screen("List").With(scroll.With(list.scrollHelper, list.scrollHandlers), list.preloader, list).Owner);
+        Scene.Add(
+            Kit.Screen("List").With(scroll.With(list.scrollHelper, list.scrollHandlers), list.preloader, list).Owner
+        );
         var board = Boards.AllTime.Native;
         foreach (var position in new[] { 5, 0 })
             board.GetEntry($"{position}", createOneIfNull: true, push: true)!.position = position;
@@ -76,6 +86,13 @@ public sealed class HighscoreTests : GameTest
         static HighscoreListItem Row() =>
             new HighscoreListItem { color1 = Palette.Gold, colorStandardOdd = Palette.Teal }
                 .On("Row")
-                .Set(row => row.With(row.textPosition = Kit.Text(), row.textName = Kit.Text(), row.textScore = Kit.Text(), row.background = Kit.Well()));
+                .Set(row =>
+                    row.With(
+                        row.textPosition = Kit.Text(),
+                        row.textName = Kit.Text(),
+                        row.textScore = Kit.Text(),
+                        row.background = Kit.Well()
+                    )
+                );
     }
 }

@@ -33,7 +33,11 @@ sealed class MonkeyBot : Bot
         _claims.WatchScene();
         Act(game);
         game.Wait(game.Dice.Next(12) == 0 ? game.Between(0.5f, 3) : game.Between(0, 0.3f));
-        if (HasMovedOn() ? Clock.TimeInScene < LongestStay : Clock.RealTime - _screenStart < Patience || FindsAWayOut(game))
+        if (
+            HasMovedOn()
+                ? Clock.TimeInScene < LongestStay
+                : Clock.RealTime - _screenStart < Patience || FindsAWayOut(game)
+        )
             return;
 
         game.CountStall(_screen);
@@ -148,7 +152,11 @@ sealed class MonkeyBot : Bot
     {
         Action[] tries =
         [
-            .. Screens.Buttons().Select(Screens.PixelOf).Append(Display.Size / 2).Select(pixel => (Action)(() => Click(game, pixel!.Value))),
+            .. Screens
+                .Buttons()
+                .Select(Screens.PixelOf)
+                .Append(Display.Size / 2)
+                .Select(pixel => (Action)(() => Click(game, pixel!.Value))),
             .. _gameKeys.Select(key => (Action)(() => Hold(game, 0, key))),
             () => game.Wait(Patience),
         ];
