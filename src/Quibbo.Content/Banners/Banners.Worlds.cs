@@ -3,14 +3,14 @@ namespace Quibbo.Content;
 /// <summary>The short animations that break into play.</summary>
 public static partial class Banners
 {
-    /// <summary>The world's number and name, high up, while the first fight is already under way.</summary>
+    /// <summary>The world's number and name, down over the water, while the first fight is already under way.</summary>
     public static WorldBreaker WorldName(RulesIsland rules)
     {
         var banner = new WorldBreaker { _rules = rules, _progressData = rules._progressData }.On("WorldBanner");
         var marquee = new Marquee(banner, 2.4f);
         marquee.Screen.With(
             Kit.Group("Sign")
-                .At(0, 60)
+                .At(0, -585)
                 .Scaled(0.8f)
                 .With(
                     marquee.Opens(

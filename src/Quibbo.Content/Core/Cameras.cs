@@ -46,6 +46,7 @@ public static class Cameras
                     precision = 1,
                     speed = 12,
                 },
+                new Camera2DArenaLimit(),
                 new Camera2DModifiers(),
                 new CameraShaderVignette { shader = Art.Shader("vignette") }
             );

@@ -21,9 +21,15 @@ public static class CombatEffects
             }
         );
 
-    public static DeathEffect Knockout =>
+    /// <summary>Plays on through the freeze after an island's last enemy.</summary>
+    public static DeathEffect Knockout => KnockoutOn(Pausing.Direction, "DeathEffect");
+
+    /// <summary>The revive offer stops everything else in the moment of the fall.</summary>
+    public static DeathEffect FighterKnockout => KnockoutOn(Pausing.Never, "FighterDeathEffect");
+
+    static DeathEffect KnockoutOn(PauseLayer layer, string name) =>
         Catalog.Template<DeathEffect>(
-            "DeathEffect",
+            name,
             mark =>
             {
                 var burst = Flair
@@ -44,6 +50,7 @@ public static class CombatEffects
                     .AtEnd(mark.Remove);
                 mark.DrawnIn(SortingLayer.Foreground, 100)
                     .With(burst, mark._sound1, mark._sound2, Flair.Clips(clip).Set(it => it.PlayOnEnable = true));
+                mark.GetAllInChildren<Pauseable>(includeInactive: true).ForEach(part => part.layer = layer);
             }
         );
 }

@@ -79,7 +79,10 @@ public sealed partial class CreatureRig
         _creature.With(
             _creature._dieSound,
             new DeathEffectInstantiator { _creature = _creature },
-            new DeathEffectCross { _effect = CombatEffects.Knockout }
+            new DeathEffectCross
+            {
+                _effect = _creature is Player ? CombatEffects.FighterKnockout : CombatEffects.Knockout,
+            }
         );
     }
 }

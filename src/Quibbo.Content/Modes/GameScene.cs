@@ -24,7 +24,7 @@ public sealed class GameScene(GameRules rules)
         scene.With(
             Pausing.Manager(),
             Cameras.Game(everyoneAlike: IsVersus),
-            SceneUI.Base(UIState.BEFORE_IN_GAME),
+            SceneUI.Base(UIState.BEFORE_IN_GAME).Set(MoveBannersOverTheWater),
             Sfx.Soundtrack(Music.Fight),
             IsVersus ? null : ControlTypes.Spawner(ForcedControls),
             rules.playerController = Fighters.Controller(single: !IsVersus),
@@ -32,12 +32,17 @@ public sealed class GameScene(GameRules rules)
             HitPopups.Feedback(),
             Node("VenueAssetsManager", new VenueAssetsManager()),
             rules.On("Rules"),
+            Mist.Over(rules),
             Randomizer is null ? null : rules.segmentCreator = Segments(Randomizer),
             Kit.Screen("HUD").With(PauseMenu.Button(IsVersus ? Anchor.Top : Anchor.TopLeft)).As(out var hud),
             PauseMenu.Screen(new GameRulesRestartButton(), HomeButton)
         );
         return hud;
     }
+
+    // Higher up they would hide the fighters, or what a boss has to say.
+    static void MoveBannersOverTheWater(SceneObject ui) =>
+        ui.GetInChildren<NotificationManager>()!.Pinned(Anchor.Bottom, Anchor.Center, 0, 66).Scaled(0.85f);
 
     static SegmentCreator Segments(LevelRandomizer randomizer) =>
         new SegmentCreator { levelRandomizer = randomizer, RunOrder = RunOrders.SegmentCreator }

@@ -80,7 +80,13 @@ public static class Island
                     (Stats.Moves, Icons.Swipe, "Results/Launches")
                 )
             ),
-            [Results.DeathScreen.Once(), Results.GameOver.Once(), .. Results.RewardsDue(), .. Dialogs.Advice()]
+            [
+                Results.DeathScreen.Once(),
+                Results.GameOver.Once(),
+                Results.LevelUpAhead(),
+                .. Results.RewardsDue(),
+                .. Dialogs.Advice(),
+            ]
         );
 
     static RulesIsland Rules() =>

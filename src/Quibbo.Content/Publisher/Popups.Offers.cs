@@ -6,6 +6,9 @@ static partial class Popups
     /// <summary>A press that was meant for the fight must not answer the offer.</summary>
     const float StrayClickTime = 0.35f;
 
+    /// <summary>For so long the player sees how they fell, before the offer covers it.</summary>
+    const float FallTime = 0.4f;
+
     [Resource("Tamrik/PopResurrection")]
     static PopResurrection Revive =>
         Dialog<PopResurrection>(
@@ -58,7 +61,8 @@ static partial class Popups
                 );
                 foreach (var button in panel.GetAllInChildren<ButtonMethodCaller>(includeInactive: true))
                     button.activeTimeBeforeEnableClick = StrayClickTime;
-            }
+            },
+            delay: FallTime
         );
 
     [Resource("Tamrik/EndDoubleCoinView")]

@@ -107,7 +107,7 @@ static partial class Popups
     internal static ClipPlayer Playing(Clip clip) =>
         new ClipPlayer(clip) { PlayOnEnable = true, UsesRealTime = true }.On(clip.Name);
 
-    static T Dialog<T>(string? title, float width, float height, int order, Action<T, Image> fill)
+    static T Dialog<T>(string? title, float width, float height, int order, Action<T, Image> fill, float delay = 0)
         where T : Behaviour, new() =>
         Catalog.Template<T>(
             typeof(T).Name,
@@ -123,9 +123,9 @@ static partial class Popups
                 );
                 popup.With(
                     Playing(
-                        Clip.Once("Enter", InTime)
-                            .Scale(panel.Owner, (0, 0.7f), (InTime, 1, Ease.OutBack))
-                            .Fade(dim, (0, 0), (InTime / 2, dim.Alpha))
+                        Clip.Once("Enter", delay + InTime)
+                            .Scale(panel.Owner, (-1, 0), (delay, 0.7f, Ease.Step), (delay + InTime, 1, Ease.OutBack))
+                            .Fade(dim, (delay, 0), (delay + InTime / 2, dim.Alpha))
                     )
                 );
                 fill(popup, panel);

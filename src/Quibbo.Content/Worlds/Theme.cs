@@ -35,7 +35,12 @@ public sealed record Theme(string Name)
     public VenueAssetsData Venue =>
         Catalog.Asset<VenueAssetsData>(
             Name,
-            venue => (venue.frameColor, venue.assets) = (Frame, [Backdrops.Of(this), Abysses.Of(this)])
+            venue =>
+                (venue.frameColor, venue.mistColor, venue.assets) = (
+                    Frame,
+                    Sky[1],
+                    [Backdrops.Of(this), Abysses.Of(this)]
+                )
         );
 
     /// <summary>The venue's objects, for a scene that has no manager to bring them in.</summary>

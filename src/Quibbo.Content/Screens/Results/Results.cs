@@ -35,6 +35,16 @@ public static partial class Results
     /// <summary>A candidate that is shown once after each game.</summary>
     public static OverlayResolverItem Once(this Overlay screen) => screen.When(new ConditionDeathScreen());
 
+    /// <summary>Keeps the score card back for a new level, whose screen would otherwise open over it.</summary>
+    public static OverlayResolverItem LevelUpAhead() =>
+        Catalog
+            .Template<Overlay>(
+                "OverlayAwaitLevelUp",
+                overlay =>
+                    overlay.With(Ahead().As(out var ahead), new AwaitLevelUp { overlay = overlay, ahead = ahead })
+            )
+            .When(Ahead());
+
     public static OverlayResolverItem[] RewardsDue() =>
         [
             RewardScreens.LevelUp.When(RewardScreens.LevelUpIsDue()),
@@ -60,6 +70,8 @@ public static partial class Results
             "OverlayLastLook",
             overlay => overlay.With(Playing(Clip.Once("Wait", CoverEnd + 0.05f).AtEnd(overlay.Close)))
         );
+
+    static ConditionLevelUpAhead Ahead() => new() { ladder = Progression.Ladder, experience = Progression.Experience };
 
     static ClipPlayer Playing(Clip clip) => new(clip) { PlayOnEnable = true };
 

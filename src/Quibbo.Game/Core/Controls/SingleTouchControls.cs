@@ -13,13 +13,22 @@ public sealed class SingleTouchControls : CornerTouch
 
     float _accSpinTime;
     float _stopSpinTimeLeft;
+    bool _isKeyDown;
 
     protected override void UpdateWithPause()
     {
         if (Input.WentDown(debugKey))
+        {
+            _isKeyDown = true;
             FingerDownInArea(null);
-        if (Input.WentUp(debugKey))
+        }
+
+        // The key may have come up during a freeze.
+        if (Input.WentUp(debugKey) || (_isKeyDown && !Input.IsHeld(debugKey)))
+        {
+            _isKeyDown = false;
             FingerUpInArea(null);
+        }
         Spin();
     }
 

@@ -150,9 +150,10 @@ public sealed class ArrowMovement : Pauseable, IPoison, IDeath
             Reset();
     }
 
+    // A click on a screen that lies over the fight is not meant for the fighter.
     void OnMoveStarted()
     {
-        if (PauseManager.script?.IsAllPaused() != true)
+        if (PauseManager.script?.IsAllPaused() != true && OverlayManager.script.GetNumberOfVisibleOverlays() == 0)
             _isDown = _wasPressed = true;
     }
 

@@ -46,6 +46,7 @@ public class GameRules : Pauseable
     public void Restart()
     {
         RestartGame?.Invoke();
+        CameraShaderTransition.DO_IN_TRANSITION = true;
         Scene.Load(Scene.Name);
     }
 

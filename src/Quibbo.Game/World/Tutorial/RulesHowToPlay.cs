@@ -88,6 +88,8 @@ public sealed class RulesHowToPlay : GameRules, ITrack
         _currStep.DeactivateStep();
         _currStep = null;
         NextStep();
+        if (_currStep is not null)
+            SegmentMist.script?.Lift();
     }
 
     void AllStepsDone()

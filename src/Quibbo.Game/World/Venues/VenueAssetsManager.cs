@@ -4,6 +4,7 @@ namespace Quibbo.Game;
 public sealed class VenueAssetsData : DataAsset
 {
     internal Color frameColor;
+    internal Color mistColor;
     internal List<VenueAsset?> assets = [];
 }
 

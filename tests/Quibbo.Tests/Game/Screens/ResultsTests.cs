@@ -62,6 +62,19 @@ public sealed class ResultsTests : IslandTest
     }
 
     [Fact]
+    public void A_new_level_comes_before_the_score_card_however_the_player_hurries()
+    {
+        Progression.Experience.GiveXP(Progression.Experience.GetItemAt(2)!.neededXP + 5);
+        Lose(score: 4, coins: 1);
+        TickUntil(() => Scene.Find<OverlayDeathScreen>() is not null);
+        Hands.Click(Vector2.One);
+        AwaitCoins();
+        ClickOn("Claim");
+        TickUntil(() => ShowsScoreCard || Scene.Find<OverlayLevelUpReward>() is not null, withinSeconds: 3);
+        Assert.Equal((false, 1), (ShowsScoreCard, Clock.Scale));
+    }
+
+    [Fact]
     public void A_stuck_player_can_skip_the_world_and_play_on_in_the_next()
     {
         Island.Progress.TriesInCurrentWorld = 9;

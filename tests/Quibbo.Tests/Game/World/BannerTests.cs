@@ -76,6 +76,48 @@ public sealed class BannerTests : DuelTest
         );
     }
 
+    [Fact]
+    public void The_wheel_waits_out_a_pause_and_is_done_once()
+    {
+        Fight(world: 1);
+        var (wheel, done) = (Banners.WorldWheel().Copy(), 0);
+        wheel.Done += () => done++;
+        Tick();
+        Island.Progress.WorldsCleared++;
+        TickSeconds(1);
+
+        Pauses.PauseAll();
+        TickSeconds(5);
+        Pauses.ResumeAll();
+        Assert.Equal((0, true), (done, wheel.container.Active));
+        TickSeconds(2.2f);
+        Assert.Equal((1, false, false), (done, wheel.container.Active, IsFrozen));
+    }
+
+    [Fact]
+    public void A_click_on_the_reward_screen_launches_nobody_in_the_next_world()
+    {
+        ControlTypes.Choices.SetActiveControlType(ControlTypes.Tap);
+        Meet(world: 1);
+        BeatBoss();
+        TakeReward(meanwhile: () => Hands.Click(Vector2.One));
+        TickSeconds(4);
+        Assert.Equal(0, Stats.Moves.Amount);
+    }
+
+    [Fact]
+    public void A_key_that_comes_up_during_a_banner_is_not_held_for_ever()
+    {
+        ControlTypes.Choices.SetActiveControlType(ControlTypes.Tap);
+        Meet(world: 1);
+        Hands.Hold(Key.Space);
+        TickUntil(() => IsFrozen);
+        Hands.Release(Key.Space);
+        TickUntil(() => !IsFrozen);
+        Tick(3);
+        Assert.Equal(1, Stats.Moves.Amount);
+    }
+
     static void BeatBoss()
     {
         TickUntil(() => Scene.Find<BossIntro>() is null);
@@ -84,12 +126,13 @@ public sealed class BannerTests : DuelTest
         Tick(2);
     }
 
-    static void TakeReward()
+    static void TakeReward(Action? meanwhile = null)
     {
         TickUntil(() => Scene.Find<TreasureBreaker>() is null);
         Hit(((ChestSegment)Segment).chest, 900);
         TickUntil(() => Scene.Find<OverlayBossReward>() is not null);
         Assert.True(IsFrozen);
+        meanwhile?.Invoke();
         Scene.Find<OverlayBossReward>()!.Close();
         TickUntil(() => Segment is not ChestSegment);
     }

@@ -8,20 +8,28 @@ sealed class MonkeyBot : Bot
     /// <summary>After so many seconds on one screen, it tries every way out in turn.</summary>
     const float Patience = 45;
 
+    /// <summary>Of so many runs one is lucky: its enemies drop by themselves, which leads past a boss to its chest.</summary>
+    const int RunsPerLuckyOne = 3;
+
     /// <summary>Seconds without a new scene, in which it may be going to and fro between screens that lead nowhere.</summary>
     const float LongestStay = 900;
 
     static readonly Key[] _keys = [.. Enum.GetValues<Key>().Where(key => key != Key.None)];
-    static readonly Key[] _gameKeys = [Key.Space, Key.Escape, Key.Q, Key.P, Key.Z, Key.M];
+    static readonly Key[] _versusKeys = [Key.Q, Key.P, Key.Z, Key.M];
+    static readonly Key[] _gameKeys = [Key.Space, Key.Escape, .. _versusKeys];
 
     readonly SortedDictionary<string, int> _visits = [];
     readonly ClaimWatch _claims = new();
+    readonly Dictionary<string, int> _presses = [];
+    readonly SkilledBot _champion = new();
     string _screen = "";
     float _screenStart;
 
     public override string Name => "monkey";
 
     public override bool FindsItsOwnStalls => true;
+
+    static bool IsPaused => PauseManager.script?.IsAllPaused() == true;
 
     public override string FirstScene(PlayMode mode) => StartScene;
 
@@ -49,15 +57,30 @@ sealed class MonkeyBot : Bot
 
     protected override void Fight(Playthrough game, Player fighter)
     {
+        if (IsLucky(game))
+        {
+            game.Mode.Targets.FirstOrDefault(enemy => enemy is not AITemplate { segment: ChestSegment })?.Die();
+            _champion.TakeTurn(game);
+            return;
+        }
+
         var angle = game.Between(0, 360);
         game.Launch(fighter, hold: game.Between(0, 0.5f), reaction: 0.1f, _ => angle);
     }
 
-    static Vector2 Anywhere(Playthrough game) => Display.Size * new Vector2(game.Between(0, 1), game.Between(0, 1));
+    static bool IsLucky(Playthrough game) =>
+        GameRules.script is RulesIsland rules && game.Tally.Runs % RunsPerLuckyOne == 0 && rules.GetOldWorld() is null;
 
-    /// <summary>Buttons are small, so chance alone would seldom get far.</summary>
-    static Vector2 AnyButton(Playthrough game) =>
-        Screens.Buttons() is [_, ..] buttons ? Screens.PixelOf(Pick(game, buttons))!.Value : Anywhere(game);
+    /// <summary>Joins a match with a few hands, and then hammers their keys.</summary>
+    static void Brawl(Playthrough game, RulesVersus rules)
+    {
+        if (rules.playerController.GetPlayers().Count == 0)
+            Hold(game, 2, _versusKeys[..game.Dice.Next(2, _versusKeys.Length + 1)]);
+        for (var taps = 0; taps < 150 && !rules.IsGameOver(); taps++)
+            Hold(game, game.Between(0, 0.3f), Pick(game, _versusKeys));
+    }
+
+    static Vector2 Anywhere(Playthrough game) => Display.Size * new Vector2(game.Between(0, 1), game.Between(0, 1));
 
     static T Pick<T>(Playthrough game, IReadOnlyList<T> choices) => choices[game.Dice.Next(choices.Count)];
 
@@ -95,6 +118,9 @@ sealed class MonkeyBot : Bot
                 // Long enough for a video to end, or an offer to run out.
                 game.Wait(game.Between(5, 8));
                 break;
+            case < 185 when GameRules.script is RulesVersus rules && !rules.IsGameOver() && !IsPaused:
+                Brawl(game, rules);
+                break;
             case < 185 when game.Mode.Fighter is { } fighter && !Screens.IsCovered:
                 Fight(game, fighter);
                 break;
@@ -104,7 +130,20 @@ sealed class MonkeyBot : Bot
         }
     }
 
-    static void Fiddle(Playthrough game)
+    /// <summary>Buttons are small, so chance alone would seldom get far. Half of the time it takes the least worn.</summary>
+    Vector2 AnyButton(Playthrough game)
+    {
+        if (Screens.Buttons() is not [_, ..] buttons)
+            return Anywhere(game);
+        var button = game.Dice.Next(2) == 0 ? Pick(game, buttons) : buttons.MinBy(Wear)!;
+        _presses[Label(button)] = Wear(button) + 1;
+        return Screens.PixelOf(button)!.Value;
+
+        int Wear(UIButton it) => _presses.GetValueOrDefault(Label(it));
+        string Label(UIButton it) => $"{_screen} {it.Owner.Name} {buttons.IndexOf(it)}";
+    }
+
+    void Fiddle(Playthrough game)
     {
         switch (game.Dice.Next(20))
         {

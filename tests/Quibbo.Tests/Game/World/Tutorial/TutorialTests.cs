@@ -115,6 +115,27 @@ public sealed class TutorialTests : GameTest
         Assert.Equal(1, progress.GetProgress());
     }
 
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(4)]
+    public void The_boss_and_its_warning_wait_out_a_pause(float secondsIn)
+    {
+        var boss = SkipTo<HowToPlayBoss>()._boss;
+        TickSeconds(secondsIn);
+        ClickOn("Pause");
+        var moment = Moment();
+        TickSeconds(5);
+        Assert.Equal(moment, Moment());
+        Assert.Equal(secondsIn < 1, moment.Warns);
+
+        ClickOn("Resume");
+        TickUntil(() => !Moment().Warns, withinSeconds: 2);
+        TickUntil(() => Moment().Stage != moment.Stage);
+
+        (Vector2, string? Stage, bool Warns) Moment() =>
+            (boss.Position, boss.animator!.StateName, Scene.Find<BossBreakerTutorial>()?._animation.IsPlaying == true);
+    }
+
     static void LeaveMenuBy(string button)
     {
         LoadScene("Menu");
