@@ -55,8 +55,9 @@ public static class Runtime
         Lifecycle.DestroyDoomed();
         Scene.SwitchIfAsked();
 
-        // What was made late in the tick must not be drawn before it has started.
+        // What was made late in the tick must not be drawn before it has started, nor at all if it gave up at once.
         Behaviours.StartPending();
+        Lifecycle.DestroyDoomed();
         Canvases.Update();
         Mixer.Main.Tick();
         Preferences.EndTick();

@@ -37,18 +37,24 @@ public static class Catalog
     /// <summary>A template is about to be copied, so it cannot wait any longer.</summary>
     internal static void Finish(SceneObject root)
     {
-        if (!_unfinished.Value.TryGetValue(root, out var build))
-            return;
-        _unfinished.Value[root] = null;
-        try
-        {
-            Nest(build ?? throw new InvalidOperationException($"The template {root} contains itself."));
-        }
-        finally
-        {
-            _unfinished.Value.Remove(root);
-        }
+        if (_unfinished.Value.ContainsKey(root))
+            Build(root);
     }
+
+    static void Build(SceneObject root) =>
+        Nest(() =>
+        {
+            var build = _unfinished.Value[root] ?? throw new InvalidOperationException($"The template {root} contains itself.");
+            _unfinished.Value[root] = null;
+            try
+            {
+                build();
+            }
+            finally
+            {
+                _unfinished.Value.Remove(root);
+            }
+        });
 
     // A template that is only referred to is built last, as it may want a copy of the one that refers to it.
     static T Begin<T>(string name, Action<T>? build, T template)
@@ -66,7 +72,7 @@ public static class Catalog
         {
             work();
             while (_depth.Value == 1 && _unfinished.Value.Count > 0)
-                Finish(_unfinished.Value.GetAt(0).Key);
+                Build(_unfinished.Value.GetAt(0).Key);
         }
         finally
         {

@@ -6,7 +6,7 @@ public abstract partial class Behaviour : Component
     bool _isStartQueued;
     bool _hasRoutines;
 
-    /// <summary>Lower goes first in every hook. Equals go in hierarchy order, and older before newer.</summary>
+    /// <summary>Lower goes first in every hook but destroy. Equals go in hierarchy order, and older before newer.</summary>
     public int RunOrder { get; set; }
 
     /// <summary>Runs the routine to its first wait before returning. On an inactive object nothing starts.</summary>

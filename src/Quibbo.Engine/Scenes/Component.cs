@@ -7,6 +7,7 @@ namespace Quibbo.Engine;
 public abstract partial class Component : SceneElement
 {
     bool _isDying;
+    bool _isBeingCreated;
 
     public SceneObject Owner { get; private set; } = null!;
 
@@ -65,11 +66,12 @@ public abstract partial class Component : SceneElement
     {
         if (!IsCreated && Owner.IsActive && !_isDying)
         {
-            IsCreated = true;
+            IsCreated = _isBeingCreated = true;
             Invoke(Hook.Create);
+            _isBeingCreated = false;
         }
 
-        var shouldRun = IsCreated && Enabled && Owner.IsActive && !_isDying;
+        var shouldRun = IsCreated && !_isBeingCreated && Enabled && Owner.IsActive && !_isDying;
         if (shouldRun == IsRunning)
             return;
         IsRunning = shouldRun;

@@ -67,6 +67,7 @@ sealed class Copier
             Delegate call => Rebind(call),
             Array array => CloneArray(array),
             IDictionary dictionary => CloneDictionary(dictionary),
+            _ when CopyRules.IsSet(value.GetType()) => CloneSet((IEnumerable)value),
             _ => CloneRecord(value),
         };
     }
@@ -93,6 +94,16 @@ sealed class Copier
         var clone = (IDictionary)(_counterparts[dictionary] = Activator.CreateInstance(dictionary.GetType())!);
         foreach (DictionaryEntry entry in dictionary)
             clone[Remap(entry.Key)!] = Remap(entry.Value);
+        return clone;
+    }
+
+    // Filled anew, as a clone of its fields would keep the old members' hash codes.
+    object CloneSet(IEnumerable set)
+    {
+        var clone = _counterparts[set] = Activator.CreateInstance(set.GetType())!;
+        var add = set.GetType().GetMethod(nameof(HashSet<>.Add))!;
+        foreach (var member in set)
+            add.Invoke(clone, [Remap(member)]);
         return clone;
     }
 

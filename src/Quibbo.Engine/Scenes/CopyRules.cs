@@ -31,6 +31,8 @@ static class CopyRules
                 : type.IsDefined(typeof(SharedAttribute)) || IsOpaque(type) || !Fields(type).Any()
         );
 
+    public static bool IsSet(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(HashSet<>);
+
     public static bool HoldsNothingToRemap(Type type) =>
         type.IsPrimitive || type.IsEnum || type == typeof(string) || (type.IsValueType && FieldsToRemap(type) is []);
 

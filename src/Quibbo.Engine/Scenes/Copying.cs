@@ -19,7 +19,7 @@ public static class Copying
         {
             var copy = template.Clone();
             copy.Holder.LocalPosition = parent?.ToLocal(position) ?? position;
-            copy.Holder.LocalRotation = rotation - (parent?.Rotation ?? 0);
+            copy.Holder.LocalRotation = parent?.ToLocalRotation(rotation) ?? rotation;
             Scene.Add(copy.Holder, parent);
             return copy;
         }

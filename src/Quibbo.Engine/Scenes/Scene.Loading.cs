@@ -92,8 +92,16 @@ public static partial class Scene
             _loadedNames.Value.Add(SceneName);
             AddRoots([.. holder.Children]);
             if (!Additive)
-                _changed.Value?.Invoke(previous, SceneName);
-            _loaded.Value?.Invoke(SceneName);
+                Announce(_changed.Value, listener => listener(previous, SceneName));
+            Announce(_loaded.Value, listener => listener(SceneName));
+        }
+
+        // One by one: a listener that throws must not keep the news from the curtain that waits to open.
+        static void Announce<T>(T? listeners, Action<T> tell)
+            where T : Delegate
+        {
+            foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+                Runtime.Guard(() => tell(listener), listener.Target);
         }
     }
 }

@@ -60,7 +60,7 @@ public sealed partial class SceneObject
     public float Rotation
     {
         get => Fresh._rotation;
-        set => LocalRotation = Parent is null ? value : (value - Parent.Rotation) * Parent.Handedness;
+        set => LocalRotation = Parent?.ToLocalRotation(value) ?? value;
     }
 
     /// <summary>The product of the scales from the root down, which overlooks any shear.</summary>
@@ -95,6 +95,8 @@ public sealed partial class SceneObject
         Matrix3x2.Invert(Matrix, out var inverse) && float.IsFinite(inverse.M11 + inverse.M22)
             ? Vector2.TransformNormal(worldPoint - Position, inverse)
             : Divide((worldPoint - Position).Rotated(-Rotation), Scale, ifFlat: Vector2.Zero);
+
+    internal float ToLocalRotation(float worldDegrees) => (worldDegrees - Rotation) * Handedness;
 
     static Vector2 Divide(Vector2 a, Vector2 b, Vector2 ifFlat) =>
         new(MathF.Abs(b.X) > 1e-12f ? a.X / b.X : ifFlat.X, MathF.Abs(b.Y) > 1e-12f ? a.Y / b.Y : ifFlat.Y);

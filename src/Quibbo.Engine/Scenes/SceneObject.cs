@@ -79,7 +79,9 @@ public sealed partial class SceneObject(string name = "Object") : SceneElement
         _components.Add(component);
         if (component is Box box)
             Adopt(box);
-        if (IsLive)
+        if (IsDestroyed)
+            component.MarkDestroyed();
+        else if (IsLive)
         {
             Scene.Register(component);
             component.Settle();
@@ -155,10 +157,19 @@ public sealed partial class SceneObject(string name = "Object") : SceneElement
             return;
         _isDying = true;
         Lifecycle.Settle(this);
-        foreach (var component in GetAllInChildren<Component>(includeInactive: true))
-            component.RunFarewellHooks();
+        RunFarewellHooks();
         Siblings?.Remove(this);
         MarkDestroyed();
+    }
+
+    // By index, as a hook may take a child away that has not had its turn; that one lives on whole.
+    void RunFarewellHooks()
+    {
+        _isDying = true;
+        for (var i = 0; i < _components.Count; i++)
+            _components[i].RunFarewellHooks();
+        for (var i = 0; i < _children.Count; i++)
+            _children[i].RunFarewellHooks();
     }
 
     void MarkDestroyed()

@@ -11,13 +11,15 @@ sealed class PlayCommand : ICommand
         $"[--bot {PlayOptions.Names<Bot>()}] [--mode {PlayOptions.Names<PlayMode>()}] [--minutes N] [--seed S]\n"
         + "      [--world N] [--attack N] [--defence N] [--punch N] [--enemy-level N] [--segment NAME]\n"
         + "      [--controls swipe|tap] [--revive] [--videos] [--bosses N] [--table] [--census MINUTES]\n"
-        + "      [--shots DIR] [--every SECONDS] [--size WxH]";
+        + "      [--shots DIR] [--every SECONDS] [--size WxH] [--record WAV]";
 
     public int Run(string[] arguments)
     {
         var options = PlayOptions.Parse(arguments);
         var game = new Playthrough(options);
+        var recording = options.Record is null ? null : new Recording(game);
         var report = game.Play();
+        recording?.Save(options.Record!);
         foreach (var trouble in game.Troubles.Distinct().Take(10))
             Console.Error.WriteLine(trouble);
         if (options.Mode.Summary is { } summary)

@@ -43,6 +43,9 @@ sealed class PlayOptions
     public float Every { get; private set; } = 5;
     public Vector2 Size { get; private set; } = new(1280, 720);
 
+    /// <summary>The WAV file for the sitting's sound.</summary>
+    public string? Record { get; private set; }
+
     public static PlayOptions Parse(params string[] arguments)
     {
         var options = new PlayOptions();
@@ -81,6 +84,7 @@ sealed class PlayOptions
             "--shots" => Shots = line.Text(),
             "--every" => Every = line.Number(Clock.TickLength, 3600),
             "--size" => Size = line.Size(),
+            "--record" => Record = line.Text(),
             _ => throw line.Unknown(),
         };
 }

@@ -11,11 +11,13 @@ public sealed class CopyingTests : GameTest
             .On("top")
             .With(Node("inside").As(out var inside));
         template.links = [new Link(inside), new Link(outside)];
+        template.members = [inside];
 
         var copy = template.Copy();
 
         Assert.Equal("top(Clone)", copy.Owner.Name);
         Assert.Equal([copy.Owner.Children[0], outside], copy.links.Select(link => link.Target));
+        Assert.Contains(copy.Owner.Children[0], copy.members);
         Assert.Same(asset, copy.asset);
         Assert.Same(inside, template.links[0].Target);
     }
@@ -59,6 +61,24 @@ public sealed class CopyingTests : GameTest
         Assert.NotSame(shop, Shop());
     }
 
+    [Fact]
+    public void A_template_that_fails_does_not_spoil_one_that_it_refers_to()
+    {
+        static SceneObject Sound() => Catalog.Template("Sound", sound => sound.With(Node("part")));
+
+        Assert.Throws<FormatException>(() => Catalog.Template("Faulty", _ => throw new FormatException(Sound().Name)));
+
+        Assert.Single(Sound().Copy().Children);
+    }
+
+    [Fact]
+    public void A_copy_takes_its_world_pose_under_a_mirrored_parent()
+    {
+        var copy = Node("shot").Copy(new Vector2(2, 1), 30, Scene.Add(Node("mirror").Scaled(-1, 1)));
+
+        Assert.Equal((new Vector2(2, 1), 30f), (copy.Position, copy.Rotation));
+    }
+
     sealed record Link(SceneObject Target);
 
     sealed class Linked : Behaviour
@@ -66,6 +86,7 @@ public sealed class CopyingTests : GameTest
         public event Action? Bumped;
 
         internal List<Link> links = [];
+        internal HashSet<SceneObject> members = [];
         internal DataAsset? asset;
         internal Action? call;
 

@@ -80,6 +80,70 @@ public sealed class LifecycleTests : GameTest
     }
 
     [Fact]
+    public void Enable_waits_until_the_create_hook_has_returned()
+    {
+        var probe = Doing("create", probe => Write($"{probe.Enabled = true}"));
+        Scene.Add(Node("a", probe));
+
+        Assert.Equal("a.create True a.enable", Take());
+    }
+
+    [Fact]
+    public void A_child_that_a_destroy_hook_takes_away_lives_on_whole()
+    {
+        var puff = Node("puff", new HookProbe());
+        var top = Scene.Add(Node("a", Doing("destroy", _ => puff.SetParent(null)), puff));
+        Take();
+
+        top.DestroyNow();
+
+        Assert.Equal("a.disable puff.disable a.destroy puff.enable", Take());
+        Assert.False(top.Add<HookProbe>().Exists());
+    }
+
+    [Fact]
+    public void What_a_new_scene_destroys_at_once_never_gets_a_frame()
+    {
+        Scene.Define("Next", scene => scene.With(Node("spare", Doing("start", probe => probe.Owner.Destroy()))));
+
+        LoadScene("Next");
+
+        Assert.Equal("spare.create spare.enable spare.start spare.disable spare.destroy", Take());
+    }
+
+    [Fact]
+    public void Everyone_hears_of_a_new_scene_although_a_listener_throws()
+    {
+        Scene.Define("Next", _ => { });
+        Scene.Changed += (_, _) => throw new InvalidOperationException("deaf");
+        Scene.Loaded += Write;
+
+        LoadScene("Next");
+
+        Assert.Equal("Next", Take());
+        ExpectError("deaf");
+    }
+
+    [Fact]
+    public void The_last_load_of_a_tick_wins_and_a_faulty_one_leaves_the_old_scene()
+    {
+        foreach (var name in (string[])["A", "B", "Extra"])
+            Scene.Define(name, scene => scene.With(Node(name)));
+        Scene.Define("Faulty", _ => throw new InvalidOperationException("unbuilt"));
+
+        Scene.Load("A");
+        Scene.Load("B");
+        Scene.Load("Extra", additive: true);
+        Tick();
+        var faulty = Scene.LoadAsync("Faulty");
+        Tick();
+
+        Assert.Equal(["B", "Extra"], Scene.Roots.Select(root => root.Name));
+        Assert.Equal(("B", true), (Scene.Name, faulty.IsDone));
+        ExpectError("unbuilt");
+    }
+
+    [Fact]
     public void A_hook_that_throws_is_logged_with_its_object_and_the_tick_goes_on()
     {
         Scene.Add(Node("a", Doing("frame", _ => throw new InvalidOperationException()), Node("b", new HookProbe())));
