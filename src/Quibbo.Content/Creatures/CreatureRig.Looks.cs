@@ -114,7 +114,7 @@ public sealed partial class CreatureRig
             _legs = [.. Legs],
             _rigidbody = Rigidbody,
         }.On("Legs");
-        control._steps = Sfx.Player(Sounds.Footstep, pitch: 1 / MathF.Sqrt(_physique.Radius), cooldown: 0.09f);
+        control._steps = Sfx.Player(Sounds.Footstep, pitch: 1 / MathF.Sqrt(_physique.Radius), cooldown: 0.15f);
         _creature.With(control.With(Legs).With(control._steps));
     }
 

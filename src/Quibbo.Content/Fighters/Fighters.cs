@@ -42,7 +42,7 @@ public static partial class Fighters
             Drag = 0.2f,
             Hips = [-0.32f, 0.32f],
             Lids = style.Lids,
-            DeathCry = Voices.Fighter.Death,
+            DeathCry = Voices.FighterDeath,
         };
         var rig = new CreatureRig(player.Tagged("Player"), physique, animation);
         rig.AbyssItem.canBeDestroyedByAbyss = false;

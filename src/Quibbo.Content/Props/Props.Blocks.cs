@@ -28,7 +28,7 @@ public static partial class Props
                 (int)(6 + width * height),
                 (0.4f, 0.9f)
             ),
-            _soundExplosion = Sfx.Player(Sounds.StoneBreak, pitch: kind == BlockKind.Ice ? 1.4f : 1),
+            _soundExplosion = Sfx.Player(Sounds.StoneBreak, pitch: kind == BlockKind.Ice ? 1.4f : 1, cooldown: 0.05f),
         }.On("Block");
         block._block.Size = size;
         (block._particles.Shape, block._particles.BoxSize) = (EmitterShape.Box, size);

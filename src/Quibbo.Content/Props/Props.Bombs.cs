@@ -50,7 +50,7 @@ public static partial class Props
         (bomb._mask, bomb._level, bomb._statBombsArmed) = (Layers.Movable, Counters.EnemyLevel, Stats.BombsArmed);
         (bomb._soundFuse, bomb._soundExplosion) = (
             Sfx.Source(Sounds.Fuse).With(new PauseableSound()),
-            Sfx.Player(Sounds.Explosion)
+            Sfx.Player(Sounds.Explosion, cooldown: 0.05f)
         );
         bomb._explosionEffect = Flair
             .Flash("explosion", bomb._radius * 0.9f, 0.4f)

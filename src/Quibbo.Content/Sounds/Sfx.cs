@@ -20,6 +20,9 @@ public static class Sfx
             PlayOnEnable = playOnEnable,
         }.On(sound.Name);
 
+    /// <summary>The ticking of a number that counts up, which would be a buzz if it sounded every step.</summary>
+    public static SoundSource Counting() => Source(Sounds.Tick).Set(source => source.Cooldown = 0.07f);
+
     /// <summary>Plays the sound a little higher or lower each time; give tunes a <paramref name="spread"/> of 0.</summary>
     /// <param name="cooldown">Keeps a crowd that plays this sound from playing it all at once.</param>
     public static RandomSound Player(

@@ -23,12 +23,6 @@ public static class SoundSetup
     [Resource(nameof(VibrationManager))]
     public static VibrationManager VibrationManager => Catalog.Template<VibrationManager>(nameof(VibrationManager));
 
-    public static ButtonSound ButtonYes =>
-        Catalog.Template<ButtonSound>(nameof(ButtonYes), button => button.Playing([Sounds.Click], spread: 0.05f));
-
-    public static ButtonSound ButtonNo =>
-        Catalog.Template<ButtonSound>(nameof(ButtonNo), button => button.Playing([Sounds.Denied], spread: 0.02f));
-
     [Setup]
     static void PreloadLibrary()
     {

@@ -6,6 +6,7 @@ public sealed class SoundSource : Component
     Voice? _voice;
     LowPassFilter? _filter;
     float _time;
+    double _readyAt;
 
     public Sound? Sound
     {
@@ -34,6 +35,9 @@ public sealed class SoundSource : Component
     public bool Loop { get; set; }
     public bool PlayOnEnable { get; set; }
 
+    /// <summary>For so many real seconds after a <see cref="Play"/>, another is ignored.</summary>
+    public float Cooldown { get; set; }
+
     public bool IsPlaying { get; private set; }
     public bool IsPaused { get; private set; }
 
@@ -51,6 +55,9 @@ public sealed class SoundSource : Component
     /// <summary>Starts over if playing; otherwise plays from <see cref="Time"/>, which a stop rewinds.</summary>
     public void Play()
     {
+        if (Clock.PreciseRealTime < _readyAt && !IsPaused)
+            return;
+        _readyAt = Clock.PreciseRealTime + Cooldown;
         if (IsPlaying)
             Stop();
         if (Sound is null || !IsRunning)

@@ -58,9 +58,6 @@ public static class Maths
     /// <inheritdoc cref="Wrap(float, float)"/>
     public static int Wrap(int value, int length) => length <= 0 ? 0 : (value % length + length) % length;
 
-    /// <summary>Rises from 0 to the length and falls back, over and over.</summary>
-    public static float ZigZag(float value, float length) => length - MathF.Abs(Wrap(value, 2 * length) - length);
-
     /// <summary>The short way from one angle to another, above -180 and up to 180.</summary>
     public static float AngleBetween(float from, float to)
     {
@@ -71,8 +68,6 @@ public static class Maths
     /// <summary>Turns toward the target the short way, by at most one step.</summary>
     public static float ApproachAngle(float angle, float target, float step) =>
         angle + Clamp(AngleBetween(angle, target), -step, step);
-
-    public static float LerpAngle(float from, float to, float t) => from + AngleBetween(from, to) * Clamp01(t);
 
     /// <summary>Moves toward the target by at most one step.</summary>
     public static float Approach(float value, float target, float step) =>

@@ -99,15 +99,6 @@ public sealed class RigidBody : Component
             _force += force;
     }
 
-    /// <summary>Pushes a point given in world space, which also turns the body.</summary>
-    public void AddForceAt(Vector2 force, Vector2 point)
-    {
-        if (!TakesForce)
-            return;
-        _force += force;
-        _torque += Planar.Cross(point - Twin!.WorldCenter(), force);
-    }
-
     /// <summary>Turns the body counter-clockwise during the next step only.</summary>
     public void AddTorque(float torque)
     {

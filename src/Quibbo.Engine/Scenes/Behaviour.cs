@@ -33,8 +33,6 @@ public abstract partial class Behaviour : Component
     /// <summary>Cancels this behaviour's delayed calls of one method, or all of them.</summary>
     public void CancelCalls(Action? method = null) => DelayedCalls.Cancel(this, method);
 
-    public bool IsCallPending(Action? method = null) => DelayedCalls.IsPending(this, method);
-
     /// <summary>Runs once before the first frame or step, after the code that made this behaviour has returned.</summary>
     protected virtual void HandleStart() { }
 

@@ -17,14 +17,6 @@ static class DelayedCalls
             entry.IsOver |= entry.Matches(owner, method);
     }
 
-    public static bool IsPending(SceneElement owner, Action? method)
-    {
-        foreach (var entry in _entries.Value)
-            if (!entry.IsOver && entry.Matches(owner, method))
-                return true;
-        return false;
-    }
-
     public static void FireDue()
     {
         var entries = _entries.Value;

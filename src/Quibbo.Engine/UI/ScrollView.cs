@@ -40,13 +40,6 @@ public sealed class ScrollView : Behaviour, IBeginDrag, IDrag, IEndDrag, IWheel
 
     public bool IsDragging => _finger is not null;
 
-    /// <summary>0 shows the content's left end, 1 its right.</summary>
-    public float HorizontalPosition
-    {
-        get => PositionOn(0);
-        set => ScrollTo(0, value);
-    }
-
     /// <summary>1 shows the content's top, 0 its bottom.</summary>
     public float VerticalPosition
     {

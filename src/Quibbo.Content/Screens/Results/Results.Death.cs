@@ -49,7 +49,7 @@ public static partial class Results
             keepActive = true,
             _amountPrefix = "",
             _counterText = Kit.Title(size: size).Saying("0").Tinted(Palette.Gold).Wide(size * 2.3f),
-            _countSound = Sfx.Source(Sounds.Tick),
+            _countSound = Sfx.Counting(),
         };
         return step.On(stat.Name).With(step._counterText, step._countSound);
     }
@@ -105,7 +105,7 @@ public static partial class Results
             _tombStone = Kit.Picture(Art.Named("Icons/tombstone"))
                 .Pinned(Anchor.Center, Anchor.Bottom, -RouteLength / 2)
                 .Scaled(0),
-            _countSound = Sfx.Source(Sounds.Tick),
+            _countSound = Sfx.Counting(),
             _tombStoneSound = Sfx.Source(Sounds.Thud),
         };
         return step.On("Route")

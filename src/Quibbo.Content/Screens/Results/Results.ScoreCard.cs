@@ -16,7 +16,7 @@ public static partial class Results
             _playerController = rules.playerController,
             _formatter = Formatters.Coins,
             _scoreText = Kit.Title(size: 160).Tinted(Palette.Gold).Wide(380).At(-200, 205),
-            _count = Sfx.Source(Sounds.Tick),
+            _count = Sfx.Counting(),
             _celebrationEffect = Confetti(StageOrder + 1),
         };
         var card = Card("GameOver/Score", out _)

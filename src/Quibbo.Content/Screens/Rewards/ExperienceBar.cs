@@ -29,7 +29,7 @@ public static class ExperienceBar
                 new XPPanel { ladder = Progression.Ladder },
                 bar.gainAnimation,
                 body,
-                bar._countSound = Sfx.Source(Sounds.Tick)
+                bar._countSound = Sfx.Counting()
             );
     }
 

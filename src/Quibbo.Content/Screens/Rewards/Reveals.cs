@@ -218,7 +218,7 @@ public static class Reveals
     static Label Counter(RewardAnimationCounting step, Clip clip)
     {
         step._formatter = Catalog.Asset<ScoreFormatterCoins>("RewardCoins");
-        step.With(step._countSound = Sfx.Source(Sounds.Tick));
+        step.With(step._countSound = Sfx.Counting());
         return step._text = Figure(clip).Tinted(Palette.Gold);
     }
 

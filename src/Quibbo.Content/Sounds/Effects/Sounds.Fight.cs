@@ -10,13 +10,6 @@ public static partial class Sounds
     public static Sound Launch { get; } =
         Effect(Plain, Air(0.26f, (500, 2300, 1100), 0.2f) + Blip(0.14f, (190, 520)) * 0.7f);
 
-    /// <summary>Power building up, for about a second.</summary>
-    public static Sound Charge { get; } =
-        Effect(
-            Plain,
-            (Saw(1, (98, 392)) + Saw(1, (148, 590)) * 0.5f).LowPass((300, 2800), 2.5f).Tremolo(16, 0.45f).Swell(0.9f)
-        );
-
     /// <summary>A charged move is ready.</summary>
     public static Sound Ready { get; } = Effect(Plain, Chime.Play(0.05f, "A5 E6") + Air(0.2f, (2000, 5000)) * 0.2f);
 
@@ -33,11 +26,11 @@ public static partial class Sounds
     public static Sound Hit { get; } = Effect(Strong, (Thump(0.19f, 160) + Smack(0.11f, 2000)).Drive(2.6f));
 
     public static Sound HitHeavy { get; } =
-        Effect(Huge, (Thump(0.32f, 110) + Smack(0.2f, 1500) + Smack(0.07f, 3000).At(0.018f)).Drive(3.5f));
+        Effect(Strong, (Thump(0.32f, 110) + Smack(0.2f, 1500) + Smack(0.07f, 3000).At(0.018f)).Drive(3.5f));
 
     public static Sound HitCritical { get; } =
         Effect(
-            Huge,
+            Strong,
             ((Thump(0.36f, 100) + Smack(0.24f, 2600)).Drive(4) + Bell(0.6f, 1319, 1.5f, 1.2f) * 0.55f).Echo(
                 0.11f,
                 0.22f,
@@ -88,14 +81,7 @@ public static partial class Sounds
 
     public static Sound Pickup { get; } = Effect(Plain, Bubble(440) + Chime.Play(0.05f, ". G5 C6 E6") * 0.6f);
 
-    /// <summary>Raise its pitch with the length of the combo.</summary>
-    public static Sound Combo { get; } = Effect(Plain, Banjo.Play(0.06f, "C5 G5") + Chime(1568, 0).At(0.06f) * 0.3f);
-
     public static Sound TargetHit { get; } = Effect(Strong, Wood(380) + Bell(0.7f, 1047, 2.76f, 0.8f).At(0.02f));
-
-    /// <summary>One letter of a speech line. Vary its pitch.</summary>
-    public static Sound SpeechBlip { get; } =
-        Effect(Faint, Throat(0.07f, (300, 340), Vowel.Oh, Vowel.Eh).Fade(0.008f, 0.03f));
 
     public static Sound SpeechBlipDeep { get; } =
         Effect(Faint, Throat(0.085f, (135, 115), Vowel.Ah, Vowel.Oh, 1.2f, 0.2f).Fade(0.008f, 0.035f));

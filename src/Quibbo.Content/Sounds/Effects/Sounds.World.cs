@@ -37,24 +37,6 @@ public static partial class Sounds
                 + Crackle(0.9f, 30).Fade(0.02f, 0.6f)
         );
 
-    /// <summary>A gust.</summary>
-    public static Sound Wind { get; } =
-        Effect(Plain, Air(1.3f, (280, 850, 380)) + Noise(1.2f).BandPass((700, 1250, 800), 14).Swell() * 3);
-
-    /// <summary>Air rushing past something fast.</summary>
-    public static Sound WindLoop { get; } =
-        Effect(Faint, Bed(3, noise => noise.BandPass(new Sweep(650).Vibrato(1, 0.2f), 1.5f).LowPass(2500)).Loop(3));
-
-    /// <summary>Something heavy rolling or turning.</summary>
-    public static Sound RollLoop { get; } =
-        Effect(
-            Faint,
-            (
-                Bed(2, noise => noise.LowPass(320).Tremolo(6, 0.5f)) * 4
-                + Scatter(2, 14, chance => Pebble(500 + 700 * chance)) * 0.4f
-            ).Loop(2)
-        );
-
     public static Sound Creak { get; } = Effect(Faint, Saw(0.5f, (34, 62, 45)).BandPass((650, 900), 10).Swell());
 
     public static Sound Pop { get; } = Effect(Plain, (Smack(0.04f, 2600) + Blip(0.09f, (950, 280))).Drive(2));

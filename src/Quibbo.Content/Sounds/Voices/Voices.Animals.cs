@@ -7,13 +7,7 @@ namespace Quibbo.Content;
 // The fighter and the animals.
 public static partial class Voices
 {
-    public static CreatureVoice Fighter { get; } =
-        Creature(
-            windUp: Cry(0.35f, (230, 330), Mm, Oo, 0.85f),
-            attack: Cry(0.08f, (350, 400), Ee, Ee, 0.85f, 0.3f)
-                + Cry(0.22f, (440, 470, 330), Eh, Ah, 0.85f, 0.15f).At(0.07f),
-            death: Cry(0.8f, new Sweep(480, 520, 350, 210).Vibrato(8, 0.035f), Ah, Oo, 0.85f)
-        );
+    public static Sound FighterDeath { get; } = Sound.FromRecipe(nameof(FighterDeath), Cry(0.8f, new Sweep(480, 520, 350, 210).Vibrato(8, 0.035f), Ah, Oo, 0.85f), CryLoudness);
 
     public static CreatureVoice Bull { get; } =
         Creature(

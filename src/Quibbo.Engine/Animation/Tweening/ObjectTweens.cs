@@ -7,9 +7,6 @@ public static class ObjectTweens
     {
         public void KillTweens(bool complete = false) => Tweens.Kill(obj, complete);
 
-        public Tween TweenPosition(Vector2 end, float seconds) =>
-            Tweens.To(obj, () => obj.Position, value => obj.Position = value, end, seconds);
-
         public Tween TweenX(float end, float seconds) =>
             Tweens.To(obj, () => obj.Position.X, x => obj.Position = obj.Position with { X = x }, end, seconds);
 
@@ -28,23 +25,10 @@ public static class ObjectTweens
                 seconds
             );
 
-        public Tween TweenLocalY(float end, float seconds) =>
-            Tweens.To(
-                obj,
-                () => obj.LocalPosition.Y,
-                y => obj.LocalPosition = obj.LocalPosition with { Y = y },
-                end,
-                seconds
-            );
-
         public Tween TweenScale(Vector2 end, float seconds) =>
             Tweens.To(obj, () => obj.LocalScale, value => obj.LocalScale = value, end, seconds);
 
         public Tween TweenScale(float end, float seconds) => obj.TweenScale(new Vector2(end), seconds);
-
-        /// <summary>Turns to a world angle by the short way.</summary>
-        public Tween TweenRotation(float end, float seconds) =>
-            Tweens.Start(obj, seconds, () => obj.Rotation, (start, t) => obj.Rotation = ShortWay(start, end, t));
 
         /// <summary>Turns to a local angle by the short way.</summary>
         public Tween TweenLocalRotation(float end, float seconds) =>

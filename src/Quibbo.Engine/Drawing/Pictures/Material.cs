@@ -33,12 +33,6 @@ public sealed class Material(Shader? shader = null)
 
     public float GetFloat(string name) => _parameters.GetValueOrDefault(name).X;
 
-    public Color GetColor(string name)
-    {
-        var value = _parameters.GetValueOrDefault(name);
-        return new Color(value.X, value.Y, value.Z, value.W);
-    }
-
     public Material Copy()
     {
         var copy = (Material)MemberwiseClone();
