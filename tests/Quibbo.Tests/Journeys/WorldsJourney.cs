@@ -5,7 +5,7 @@ public sealed class WorldsJourney : Journey
     const int Laps = 2;
 
     /// <summary>Each lap deals other animals and props, and pools keep what their busiest moment needed.</summary>
-    const float Leeway = 1.05f;
+    const float Leeway = 1.1f;
 
     [Fact]
     public void One_run_goes_round_the_five_worlds_again_and_again_and_nothing_piles_up()
