@@ -100,6 +100,7 @@ public sealed class RewardTests : EconomyTest
         ReachLevel(Pace.Levels);
         ClaimLevels();
         Skins.Dragon.IsNew = false;
+        Counters.EnemyLevel.Amount = Pace.FirstEnemyLevel;
         Boosters.Hearts.Use();
         Manager.ForceInstanceCreation();
         Restart();
