@@ -37,8 +37,6 @@ static class Program
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
             host.Log(LogLevel.Error, $"Crashed: {crash.ExceptionObject}");
 
-        // The SVG reader is slow to wake, so it does that while the game starts and the window opens.
-        _ = Task.Run(Sprite.Disc.Prepare);
         GameContent.Start(host);
         string scene = options.Scene ?? "Startup";
         if (!Scene.IsDefined(scene))

@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Quibbo.Engine;
 
@@ -17,11 +16,11 @@ public sealed class Sprite
 
     readonly Lazy<SKPicture>? _drawing;
 
-    Sprite(string name, Rect pixelBounds, Slices slices, Func<SKPicture>? draw, Texture? texture = null)
+    Sprite(string name, Rect pixelBounds, Slices slices, Action<SKCanvas>? draw, Texture? texture = null)
     {
         (Name, PixelBounds, Slices, Texture) = (name, pixelBounds, slices, texture);
         Bounds = new Rect(pixelBounds.Min / PixelsPerUnit, pixelBounds.Max / PixelsPerUnit);
-        _drawing = draw is null ? null : new Lazy<SKPicture>(draw);
+        _drawing = draw is null ? null : new Lazy<SKPicture>(() => Record(pixelBounds, draw));
     }
 
     /// <summary>A white square of one unit around its pivot, to be tinted and stretched.</summary>
@@ -55,7 +54,7 @@ public sealed class Sprite
     public static Sprite FromSvg(string name, string svg)
     {
         var header = SvgHeader.Read(name, svg);
-        return new Sprite(name, header.Bounds, header.Slices, () => Parse(name, svg));
+        return new Sprite(name, header.Bounds, header.Slices, canvas => SvgPicture.Draw(name, svg, canvas));
     }
 
     /// <summary>Shows a texture, pivoted at its centre.</summary>
@@ -69,16 +68,12 @@ public sealed class Sprite
     internal static Sprite FromDrawing(string name, Rect bounds, Action<SKCanvas> draw)
     {
         var pixelBounds = new Rect(bounds.Min * PixelsPerUnit, bounds.Max * PixelsPerUnit);
-        return new Sprite(name, pixelBounds, default, Record);
+        return new Sprite(name, pixelBounds, default, DrawInPixels);
 
-        SKPicture Record()
+        void DrawInPixels(SKCanvas canvas)
         {
-            using var recorder = new SKPictureRecorder();
-            var canvas = recorder.BeginRecording(SKRect.Create(pixelBounds.Width, pixelBounds.Height));
             canvas.Scale(PixelsPerUnit, -PixelsPerUnit);
-            canvas.Translate(-bounds.Min.X, -bounds.Max.Y);
             draw(canvas);
-            return recorder.EndRecording();
         }
     }
 
@@ -97,6 +92,12 @@ public sealed class Sprite
 
     public override string ToString() => Name;
 
-    static SKPicture Parse(string name, string svg) =>
-        new SKSvg().FromSvg(svg) ?? throw new FormatException($"The picture '{name}' cannot be read.");
+    static SKPicture Record(Rect pixelBounds, Action<SKCanvas> draw)
+    {
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(pixelBounds.Width, pixelBounds.Height));
+        canvas.Translate(-pixelBounds.Min.X, pixelBounds.Max.Y);
+        draw(canvas);
+        return recorder.EndRecording();
+    }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quibbo.Engine;
 
 /// <summary>What the root tag of an SVG says about it, read without parsing the rest.</summary>
@@ -27,10 +25,6 @@ readonly record struct SvgHeader(Rect Bounds, Slices Slices)
         if (at < 0)
             return [];
         var quoted = tag[(at + attribute.Length)..];
-        var value = quoted.Slice(1, quoted[1..].IndexOf(quoted[0])).ToString();
-        return Array.ConvertAll(
-            value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries),
-            number => float.Parse(number, CultureInfo.InvariantCulture)
-        );
+        return SvgElement.Numbers(quoted.Slice(1, quoted[1..].IndexOf(quoted[0])).ToString());
     }
 }
