@@ -4,6 +4,12 @@ namespace Quibbo.Engine;
 // objects. They reach disabled behaviours too, and may create, destroy and change anything.
 public abstract partial class Behaviour
 {
+    static readonly Dictionary<Type, bool> _listens = [];
+
+    bool? _hearsTouches;
+
+    internal sealed override bool HearsTouches => _hearsTouches ??= Listens(GetType());
+
     /// <summary>Two solid colliders began to touch.</summary>
     protected virtual void HandleContact(Contact contact) { }
 
@@ -51,5 +57,18 @@ public abstract partial class Behaviour
         {
             Logger.Error(fault, this);
         }
+    }
+
+    static bool Listens(Type type)
+    {
+        if (!_listens.TryGetValue(type, out var listens))
+            _listens[type] = listens =
+                Behaviours.Overrides(type, nameof(HandleContact), typeof(Contact))
+                || Behaviours.Overrides(type, nameof(HandleContactStay), typeof(Contact))
+                || Behaviours.Overrides(type, nameof(HandleContactExit), typeof(Contact))
+                || Behaviours.Overrides(type, nameof(HandleTriggerEnter), typeof(Collider))
+                || Behaviours.Overrides(type, nameof(HandleTriggerStay), typeof(Collider))
+                || Behaviours.Overrides(type, nameof(HandleTriggerExit), typeof(Collider));
+        return listens;
     }
 }

@@ -78,6 +78,10 @@ static class Behaviours
         behaviours.Insert(index, behaviour);
     }
 
+    public static bool Overrides(Type type, string hook, params Type[] parameters) =>
+        type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, parameters)!.DeclaringType
+        != typeof(Behaviour);
+
     static void Start(Behaviour behaviour)
     {
         foreach (var phase in PhasesOf(behaviour.GetType()))
@@ -93,12 +97,6 @@ static class Behaviours
         return phases;
     }
 
-    static Phase[] FindPhases(Type type)
-    {
-        const BindingFlags Hooks = BindingFlags.Instance | BindingFlags.NonPublic;
-        return Array.FindAll(
-            Enum.GetValues<Phase>(),
-            phase => type.GetMethod(Behaviour.HookName(phase), Hooks, [])!.DeclaringType != typeof(Behaviour)
-        );
-    }
+    static Phase[] FindPhases(Type type) =>
+        Array.FindAll(Enum.GetValues<Phase>(), phase => Overrides(type, Behaviour.HookName(phase)));
 }

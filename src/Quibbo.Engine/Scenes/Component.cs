@@ -27,6 +27,9 @@ public abstract partial class Component : SceneElement
 
     internal bool IsCreated { get; private set; }
 
+    /// <summary>Whether this is a behaviour that overrides a contact or trigger hook.</summary>
+    internal virtual bool HearsTouches => false;
+
     internal sealed override SceneObject Holder => Owner;
 
     /// <summary>The world position of the object that this sits on.</summary>

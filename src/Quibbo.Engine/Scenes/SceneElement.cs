@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 
 namespace Quibbo.Engine;
 
@@ -21,6 +22,7 @@ public abstract class SceneElement
 public static class Existence
 {
     /// <summary>False for null, and for a destroyed object or component, also behind an interface.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static bool Exists<T>([NotNullWhen(true)] this T? thing)
         where T : class => thing is not (null or SceneElement { IsDestroyed: true });
 

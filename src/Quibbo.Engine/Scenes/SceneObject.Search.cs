@@ -1,13 +1,17 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Quibbo.Engine;
 
 // Searches go by class or interface: the object itself first, then depth first.
 public sealed partial class SceneObject
 {
     /// <summary>The first such component on this object.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)] // Only the caller knows the type, and can test for it cheaply.
     public T? Get<T>()
         where T : class
     {
-        foreach (var component in _components)
+        foreach (var component in CollectionsMarshal.AsSpan(_components))
             if (component is T match && !component.IsDestroyed)
                 return match;
         return null;
@@ -60,7 +64,15 @@ public sealed partial class SceneObject
     }
 
     /// <summary>This object and everything below it.</summary>
-    public IEnumerable<SceneObject> Tree() => _children.SelectMany(child => child.Tree()).Prepend(this);
+    public IEnumerable<SceneObject> Tree() => CollectObjects([]);
+
+    internal List<SceneObject> CollectObjects(List<SceneObject> found)
+    {
+        found.Add(this);
+        foreach (var child in _children)
+            child.CollectObjects(found);
+        return found;
+    }
 
     List<T> Collect<T>(List<T> found)
     {

@@ -5,6 +5,8 @@ namespace Quibbo.Engine;
 /// <summary>One convex part of a collider, in its body's space.</summary>
 sealed record Piece(ColliderTwin Collider, Convex Shape, Sim.Fixture Fixture)
 {
+    public Extent Extent { get; } = Extent.Around(Shape.Corners, Shape.Radius);
+
     public static Piece Of(Sim.Fixture fixture) => (Piece)fixture.Tag;
 }
 
@@ -34,6 +36,9 @@ sealed class ColliderTwin(PhysicsWorld world, Collider source, int id)
     public Sim.Body Body { get; private set; } = null!;
 
     public List<Piece> Pieces { get; } = [];
+
+    /// <summary>Round all its pieces, in its body's space.</summary>
+    public Extent Extent { get; private set; }
 
     public Filling? Filling { get; private set; }
 
@@ -112,6 +117,7 @@ sealed class ColliderTwin(PhysicsWorld world, Collider source, int id)
             var piece = new Piece(this, outline, fixture);
             fixture.Tag = piece;
             Pieces.Add(piece);
+            Extent = Extent.With(piece.Extent);
             Body.Add(fixture);
             fixture.CollisionCategories = (Sim.Category)CollisionFilter.Bit(layer);
             // For a trigger the library only keeps the bounds; see Triggers.
@@ -127,6 +133,7 @@ sealed class ColliderTwin(PhysicsWorld world, Collider source, int id)
             foreach (var piece in Pieces)
                 Body.Remove(piece.Fixture);
         Pieces.Clear();
+        Extent = Extent.None;
         Filling = null;
         Carrier?.InvalidateMass();
     }

@@ -45,6 +45,9 @@ sealed class PhysicsWorld
 
     public Touches Touches { get; } = new();
 
+    /// <summary>The oldest first.</summary>
+    public ListView<ColliderTwin> Colliders => new(_colliders);
+
     /// <summary>The colliders whose inside the library does not know of.</summary>
     public List<ColliderTwin> Filled { get; } = [];
 
@@ -119,6 +122,7 @@ sealed class PhysicsWorld
             foreach (var collider in _colliders)
                 if (collider.Filling != null)
                     Filled.Add(collider);
+            Queries.ForgetColliders();
         }
         _isStale = _bodiesChanged = _collidersChanged = false;
     }

@@ -7,10 +7,14 @@ sealed class Queries
 {
     const float MaxLength = 100_000;
 
+    // Keeps rounding from ruling out a shape that a cast just grazes.
+    const float Slack = 0.05f;
+
     readonly PhysicsWorld _world;
     readonly IBroadPhase _tree;
     readonly BroadPhaseQueryCallback _gather;
     readonly List<Piece> _near = [];
+    readonly Dictionary<uint, List<ColliderTwin>> _byMask = [];
 
     public Queries(PhysicsWorld world, IBroadPhase tree)
     {
@@ -32,26 +36,46 @@ sealed class Queries
         return _near;
     }
 
+    public List<Piece> Near(Piece piece, float margin)
+    {
+        piece.Fixture.GetAABB(out var bounds, 0);
+        return Near(bounds.LowerBound.ToEngine(), bounds.UpperBound.ToEngine(), margin);
+    }
+
+    /// <summary>Colliders have come, gone or changed.</summary>
+    public void ForgetColliders()
+    {
+        foreach (var colliders in _byMask.Values)
+            colliders.Clear();
+    }
+
     public RayHit? Cast(Vector2 origin, float radius, Vector2 direction, float length, LayerMask mask)
     {
         _world.Sync();
         direction = Planar.DirectionOr(direction, Vector2.Zero);
         length = Math.Clamp(length, 0, MaxLength);
-        foreach (var ground in _world.Filled)
-            if (IsIn(mask, ground) && ground.Fills(origin))
+        var candidates = CollidersIn(mask);
+        foreach (var ground in candidates)
+            if (ground.Fills(origin))
                 return new RayHit(ground.Source, origin, -direction, 0);
 
         Piece? first = null;
         var firstNormal = Vector2.Zero;
-        foreach (var piece in Near(origin, origin + direction * length, radius))
+        foreach (var collider in candidates)
         {
-            if (!IsIn(mask, piece.Collider))
-                continue;
-            var toBody = piece.Collider.Body.FromWorld();
+            var toBody = collider.Body.FromWorld();
             var (start, heading) = (Vector2.Transform(origin, toBody), Vector2.TransformNormal(direction, toBody));
-            var distance = piece.Shape.Cast(start, radius, heading, out var normal);
-            if (distance < length || (distance == length && (first == null || piece.Collider.Id < first.Collider.Id)))
-                (first, firstNormal, length) = (piece, normal, distance);
+            var swept = Extent.Around([start, start + heading * length], radius + Slack);
+            if (!collider.Body.Enabled || !collider.Extent.Reaches(swept))
+                continue;
+            foreach (var piece in collider.Pieces)
+            {
+                if (!piece.Extent.Reaches(swept))
+                    continue;
+                var distance = piece.Shape.Cast(start, radius, heading, out var normal);
+                if (distance < length || (distance == length && (first == null || WinsTie(piece, first))))
+                    (first, firstNormal, length) = (piece, normal, distance);
+            }
         }
         if (first == null)
             return null;
@@ -72,6 +96,27 @@ sealed class Queries
         foreach (var (collider, shape, _) in Near(center, center, radius))
             if (IsIn(mask, collider) && shape.Touches(Vector2.Transform(center, collider.Body.FromWorld()), radius))
                 AddByAge(found, collider);
+    }
+
+    // Nearly every cast looks for the ground, whose few colliders are quicker to go through than the library's tree of all.
+    List<ColliderTwin> CollidersIn(LayerMask mask)
+    {
+        if (!_byMask.TryGetValue(mask.Bits, out var found))
+            _byMask[mask.Bits] = found = [];
+        if (found.Count == 0)
+            foreach (var collider in _world.Colliders)
+                if (IsIn(mask, collider))
+                    found.Add(collider);
+        return found;
+    }
+
+    /// <summary>Of two colliders the older is hit; of two sides that meet at a corner, the one that the tree lists first.</summary>
+    bool WinsTie(Piece piece, Piece holder)
+    {
+        if (piece.Collider != holder.Collider)
+            return piece.Collider.Id < holder.Collider.Id;
+        var near = Near(piece, margin: Slack);
+        return near.IndexOf(piece) < near.IndexOf(holder);
     }
 
     static bool IsIn(LayerMask mask, ColliderTwin collider) => mask.Contains(collider.Source.Owner.Layer);

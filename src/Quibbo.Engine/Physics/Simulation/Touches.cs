@@ -77,9 +77,10 @@ sealed class Touches
         Gather(touch.A);
         var firstSide = _listeners.Count;
         Gather(touch.B);
+        var mirrored = touch.Contact.FromOtherSide();
         for (var i = 0; i < _listeners.Count; i++)
-            if (_listeners[i].Exists())
-                _listeners[i].Notify(what, i < firstSide ? touch.Contact : touch.Contact.FromOtherSide());
+            if (!_listeners[i].IsDestroyed)
+                _listeners[i].Notify(what, in i < firstSide ? ref touch.Contact : ref mirrored);
         _listeners.Clear();
     }
 
@@ -94,9 +95,9 @@ sealed class Touches
     {
         if (!target.IsActive)
             return;
-        for (var i = 0; i < target.Components.Count; i++)
-            if (target.Components[i] is Behaviour listener)
-                _listeners.Add(listener);
+        foreach (var component in target.Components)
+            if (component.HearsTouches)
+                _listeners.Add((Behaviour)component);
     }
 
     Touch Find(ColliderTwin a, ColliderTwin b)

@@ -13,9 +13,7 @@ sealed class Triggers(PhysicsWorld world, Touches touches)
             return;
         foreach (var piece in trigger.Pieces)
         {
-            piece.Fixture.GetAABB(out var bounds, 0);
-            var (low, high) = (bounds.LowerBound.ToEngine(), bounds.UpperBound.ToEngine());
-            foreach (var other in world.Queries.Near(low, high, longestTravel + trigger.Travel.Length()))
+            foreach (var other in world.Queries.Near(piece, longestTravel + trigger.Travel.Length()))
                 if (Notices(trigger, other.Collider) && Meet(piece, other))
                     touches.NoteOverlap(trigger, other.Collider);
 
