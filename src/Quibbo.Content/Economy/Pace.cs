@@ -10,9 +10,6 @@ public static class Pace
     public static readonly UpgradeCost Defence = new(First: 400, Rise: 100);
     public static readonly UpgradeCost PowerPunch = new(First: 450, Rise: 150);
 
-    /// <summary>How often a video buys a step that the coins cannot.</summary>
-    public const int FreeUpgradeMinutes = 60;
-
     /// <summary>The fighter's strength, and what each step of defence adds.</summary>
     public const int BaseStrength = 100,
         StrengthPerDefenceStep = 50;

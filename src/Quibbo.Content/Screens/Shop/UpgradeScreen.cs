@@ -36,9 +36,6 @@ public static class UpgradeScreen
             .Aligned(Anchor.Left)
             .Wide(210)
             .Anchored(Anchor.Left, 284, -38);
-        row.purchaseWithAdButton = Shop.ForAVideo("upgrade", 130, ButtonHeight)
-            .Anchored(Anchor.Right, -ButtonWidth - 36);
-        var free = Kit.Group("FreeStep").Stretched().With(row.purchaseWithAdButton);
         Kit.Well(RowWidth, RowHeight)
             .Named("Upgrade")
             .With(
@@ -50,13 +47,8 @@ public static class UpgradeScreen
                 row.title = Kit.Heading(size: 48).Aligned(Anchor.Left).Wide(276).Anchored(Anchor.Left, 204, 42),
                 row.helpButton = Buttons.Help("", "", size: 68).Anchored(Anchor.Left, 204, -38),
                 next,
-                free,
-                new RationedOffer
-                {
-                    ration = Rations.FreeUpgrade,
-                    button = row.purchaseWithAdButton,
-                    holder = free.Owner,
-                },
+                row.purchaseWithAdButton = Shop.ForAVideo("upgrade", 130, ButtonHeight)
+                    .Anchored(Anchor.Right, -ButtonWidth - 36),
                 row.purchaseButton = BuyButton(next).Anchored(Anchor.Right, -22),
                 row.unlockButton = Padlock()
             );

@@ -42,6 +42,7 @@ sealed class CareerMode : PlayMode
             _ when button.GetInParents<Intermission>() is not null => Never,
             _ when button.GetInParents<PopResurrection>() is not null && button.Owner.Name == "Video" => ForAVideo,
             _ when button.GetInParents<OverlaySkipWorld>() is not null => button is ButtonCloseOverlay ? Eager : Never,
+            QuibboPurchaseWithAdButton when !Shopper.HopesForAFreeStep => Never,
             QuibboPurchaseWithAdButton or ClaimRewardWithAdsButton or ButtonMethodCallerWhenAdWatched => ForAVideo,
             PurchaseButton buy => Shopper.Wants(buy.GetProduct()) ? Eager : Never,
             OpenPurchaseButton tag => Shopper.Wants(tag.product) ? Eager : Never,

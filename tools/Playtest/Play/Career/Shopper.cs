@@ -9,8 +9,11 @@ static class Shopper
             ? next
             : null;
 
+    /// <summary>Videos buy steps without limit, but a player's patience lasts for about one step a world.</summary>
     public static bool HopesForAFreeStep =>
-        Rations.FreeUpgrade.IsDue && Steps.Any(step => !Counters.Coins.CanAfford(step.GetCost()));
+        Upgrades.Attack.CurrStep + Upgrades.Defence.CurrStep + Upgrades.PowerPunch.CurrStep
+            < Island.Progress.WorldsCleared
+        && Steps.Any(step => !Counters.Coins.CanAfford(step.GetCost()));
 
     static IEnumerable<Product> Steps =>
         new UpgradeIntEndless[] { Upgrades.Attack, Upgrades.Defence, Upgrades.PowerPunch }

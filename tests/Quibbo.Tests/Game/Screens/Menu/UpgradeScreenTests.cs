@@ -51,28 +51,6 @@ public sealed class UpgradeScreenTests : MenuTest
     }
 
     [Fact]
-    public void A_free_step_comes_once_an_hour_for_all_upgrades_together()
-    {
-        EnterMenu();
-        Press("Upgrades");
-        Press(Row(Upgrades.Attack).purchaseWithAdButton);
-        WatchVideo();
-        Assert.Null(Scene.FindNamed("Free"));
-
-        Restart();
-        Host.Now += TimeSpan.FromMinutes(Pace.FreeUpgradeMinutes - 1);
-        EnterMenu();
-        Press("Upgrades");
-        Assert.Null(Scene.FindNamed("Free"));
-
-        Host.Now += TimeSpan.FromMinutes(1);
-        TickSeconds(Settle);
-        Press(Row(Upgrades.Defence).purchaseWithAdButton);
-        WatchVideo();
-        Assert.Equal((1, 1), (Upgrades.Attack.CurrStep, Upgrades.Defence.CurrStep));
-    }
-
-    [Fact]
     public void The_power_punch_cannot_be_bought_before_its_level()
     {
         EnterMenu(coins: 1000);
