@@ -37,7 +37,8 @@ public static partial class Overlays
                                     SettingWidth,
                                     "Settings/Swipe",
                                     "Settings/Tap"
-                                )
+                                ),
+                                note: "Settings/NextGame"
                             ),
                             Setting(Icons.Language, "Settings/Language", LanguageButton())
                         ),
@@ -109,11 +110,12 @@ public static partial class Overlays
             Node("PrivacyStep", new OpenOverlayOnStart { template = Privacy })
         );
 
-    static Image Setting(Sprite icon, string term, UIButton control) =>
+    static Image Setting(Sprite icon, string term, UIButton control, string? note = null) =>
         Kit.Well(height: 116)
             .With(
                 Kit.Icon(icon, 84).Anchored(Anchor.Left, 22),
-                Kit.Heading(term).Aligned(Anchor.Left).Wide(300).Anchored(Anchor.Left, 126),
+                Kit.Heading(term).Aligned(Anchor.Left).Wide(300).Anchored(Anchor.Left, 126, note is null ? 0 : 16),
+                note is null ? null : Kit.Note(note, 28).Aligned(Anchor.Left).Wide(300).Anchored(Anchor.Left, 126, -28),
                 control.Anchored(Anchor.Right, -14)
             );
 

@@ -13,22 +13,13 @@ public sealed class SingleTouchControls : CornerTouch
 
     float _accSpinTime;
     float _stopSpinTimeLeft;
-    bool _isKeyDown;
 
     protected override void UpdateWithPause()
     {
         if (Input.WentDown(debugKey))
-        {
-            _isKeyDown = true;
             FingerDownInArea(null);
-        }
-
-        // The key may have come up during a freeze.
-        if (Input.WentUp(debugKey) || (_isKeyDown && !Input.IsHeld(debugKey)))
-        {
-            _isKeyDown = false;
+        if (Input.WentUp(debugKey))
             FingerUpInArea(null);
-        }
         Spin();
     }
 

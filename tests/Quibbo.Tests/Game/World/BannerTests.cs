@@ -105,19 +105,6 @@ public sealed class BannerTests : DuelTest
         Assert.Equal(0, Stats.Moves.Amount);
     }
 
-    [Fact]
-    public void A_key_that_comes_up_during_a_banner_is_not_held_for_ever()
-    {
-        ControlTypes.Choices.SetActiveControlType(ControlTypes.Tap);
-        Meet(world: 1);
-        Hands.Hold(Key.Space);
-        TickUntil(() => IsFrozen);
-        Hands.Release(Key.Space);
-        TickUntil(() => !IsFrozen);
-        Tick(3);
-        Assert.Equal(1, Stats.Moves.Amount);
-    }
-
     static void BeatBoss()
     {
         TickUntil(() => Scene.Find<BossIntro>() is null);

@@ -9,7 +9,7 @@ sealed class MonkeyBot : Bot
     const float Patience = 45;
 
     /// <summary>Of so many runs one is lucky: its enemies drop by themselves, which leads past a boss to its chest.</summary>
-    const int RunsPerLuckyOne = 3;
+    const int RunsPerLuckyOne = 2;
 
     /// <summary>Seconds without a new scene, in which it may be going to and fro between screens that lead nowhere.</summary>
     const float LongestStay = 900;
