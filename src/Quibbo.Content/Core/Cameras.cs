@@ -101,7 +101,7 @@ public static class Cameras
                 },
                 new Camera2D { targets = targets, layer = Pausing.Direction },
                 targets,
-                new Camera2DMoverStandard { speedX = 4, speedY = 4 },
+                new Camera2DMoverStandard { speedX = 4, speedY = 6 },
                 new Camera2DShake { shakeTime = 0.22f, shakeIntensity = 1.4f }
             )
             .Tagged(Camera.MainTag)
@@ -115,10 +115,15 @@ public static class Cameras
         {
             _hitMask = Layers.CameraFloor,
             precision = 1,
-            up = 0.5f,
+
+            // A power punch straight up would leave the screen.
+            up = 4,
+            upVelStart = 4,
+            upVelEnd = 14,
+            upSpeed = 4,
             down = -1.5f,
         };
-        focus.rightSpeed = focus.leftSpeed = focus.upSpeed = focus.downSpeed = 2;
+        focus.rightSpeed = focus.leftSpeed = focus.downSpeed = 2;
         return focus;
     }
 

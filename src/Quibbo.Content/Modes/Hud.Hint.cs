@@ -16,7 +16,7 @@ public static partial class Hud
             PlayOnEnable = true,
         };
         return Kit.Group("Hint")
-            .Anchored(Anchor.Bottom, 0, 130)
+            .Anchored(Anchor.Bottom, 0, 230)
             .With(detection, new InactivityMarker { detection = detection, targetAnimation = popIn })
             .With(gesture.With(popIn))
             .ShownIn(Entrance.Fade, UIState.IN_GAME);

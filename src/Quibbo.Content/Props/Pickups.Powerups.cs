@@ -22,7 +22,8 @@ public static partial class Pickups
                     .With(
                         Reach(0.72f),
                         pickup._sound = Sfx.Player(Sounds.Pickup),
-                        Bobbing(0.25f, glow, Flair.Picture($"Pickups/{art}"), sparkles)
+                        Bobbing(0.25f, glow, Flair.Picture($"Pickups/{art}"), sparkles),
+                        Kit.WorldTitle($"Powerup/{name}", 0.8f).At(0, 1.6f)
                     )
                     .OnLayer(Layers.Pickup);
             }

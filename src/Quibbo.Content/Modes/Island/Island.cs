@@ -17,6 +17,9 @@ public static class Island
             (overlay, panel) =>
             {
                 overlay.minDismissTime = 0.5f;
+
+                // Or the boss follows the fallen fighter into the abyss while the player makes up their mind.
+                overlay.With(Pausing.Hold().Set(hold => hold.whileEnabled = true));
                 panel.With(
                     Kit.Picture(Art.Named("Banners/skull-crest"))
                         .Set(it => it.KeepsAspect = true)

@@ -8,6 +8,9 @@ public sealed class PauseControls : Behaviour
     /// <summary>Its pause outlasts a visit to the pause screen.</summary>
     internal bool holds;
 
+    /// <summary>It pauses by itself for as long as it runs.</summary>
+    internal bool whileEnabled;
+
     public void Pause()
     {
         if (PauseManager.script is { } manager)
@@ -18,5 +21,17 @@ public sealed class PauseControls : Behaviour
     {
         if (PauseManager.script is { } manager)
             layers.ForEach(manager.Resume);
+    }
+
+    protected override void HandleEnable()
+    {
+        if (whileEnabled)
+            Pause();
+    }
+
+    protected override void HandleDisable()
+    {
+        if (whileEnabled)
+            Resume();
     }
 }

@@ -105,6 +105,21 @@ public sealed class BannerTests : DuelTest
         Assert.Equal(0, Stats.Moves.Amount);
     }
 
+    [Fact]
+    public void The_boss_stands_still_while_a_retry_is_offered_and_fights_on_after_it()
+    {
+        Fight(world: 1);
+        Fighter.Position = new(-22, 0);
+        TickUntil(() => Scene.Find<OverlayRetryBoss>() is not null);
+        var place = Boss.Position;
+        TickSeconds(10);
+        Assert.Equal(place, Boss.Position);
+
+        Clicking.ClickOn("Retry");
+        TickUntil(() => !Fighter.HasDied() && !IsFrozen, Intermission.Length + 1);
+        TickUntil(() => Boss.Position != place);
+    }
+
     static void BeatBoss()
     {
         TickUntil(() => Scene.Find<BossIntro>() is null);
