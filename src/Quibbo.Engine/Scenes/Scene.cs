@@ -54,13 +54,7 @@ public static partial class Scene
     public static SceneObject? FindTagged(string tag) => Search(Roots, tag, static item => item.Tag);
 
     /// <summary>Every live object, active or not.</summary>
-    public static IEnumerable<SceneObject> AllObjects()
-    {
-        List<SceneObject> found = [];
-        foreach (var root in RootList)
-            root.CollectObjects(found);
-        return found;
-    }
+    public static IEnumerable<SceneObject> AllObjects() => SceneObject.Trees(RootList);
 
     internal static void Register(Component component) => _oldestFirst.Value.Add(component);
 

@@ -64,14 +64,17 @@ public sealed partial class SceneObject
     }
 
     /// <summary>This object and everything below it.</summary>
-    public IEnumerable<SceneObject> Tree() => CollectObjects([]);
+    public IEnumerable<SceneObject> Tree() => Trees([this]);
 
-    internal List<SceneObject> CollectObjects(List<SceneObject> found)
+    internal static IEnumerable<SceneObject> Trees(List<SceneObject> roots)
     {
-        found.Add(this);
-        foreach (var child in _children)
-            child.CollectObjects(found);
-        return found;
+        var waiting = new Stack<SceneObject>(Enumerable.Reverse(roots));
+        while (waiting.TryPop(out var next))
+        {
+            yield return next;
+            for (var i = next._children.Count - 1; i >= 0; i--)
+                waiting.Push(next._children[i]);
+        }
     }
 
     List<T> Collect<T>(List<T> found)

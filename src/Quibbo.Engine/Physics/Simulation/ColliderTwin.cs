@@ -132,6 +132,9 @@ sealed class ColliderTwin(PhysicsWorld world, Collider source, int id)
         if (Body?.World != null)
             foreach (var piece in Pieces)
                 Body.Remove(piece.Fixture);
+        // The library leaves old fixtures in its spare slots, from where a tag would keep a whole scene alive.
+        foreach (var piece in Pieces)
+            piece.Fixture.Tag = null;
         Pieces.Clear();
         Extent = Extent.None;
         Filling = null;

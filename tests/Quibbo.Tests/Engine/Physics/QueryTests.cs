@@ -43,6 +43,14 @@ public sealed class QueryTests : PhysicsTest
         Assert.Equal(7, Cast(LayerMask.All).Distance, 0.001);
         AssertNear(-Vector2.UnitX, Cast(LayerMask.All).Normal);
 
+        water.Owner.Layer = Layer.Default;
+        ball.Owner.Layer = danger;
+        Assert.Same(ball, Cast(danger).Body);
+        ball.Simulated = false;
+        Assert.Null(Physics.RayCast(Vector2.Zero, Vector2.UnitX, 50, danger));
+        water.Enabled = false;
+        Assert.Null(Physics.RayCast(Vector2.Zero, Vector2.UnitX, 50, LayerMask.All));
+
         static RayHit Cast(LayerMask mask) => Physics.RayCast(Vector2.Zero, Vector2.UnitX, 50, mask)!.Value;
     }
 
