@@ -44,7 +44,8 @@ public static class Catalog
     static void Build(SceneObject root) =>
         Nest(() =>
         {
-            var build = _unfinished.Value[root] ?? throw new InvalidOperationException($"The template {root} contains itself.");
+            var build =
+                _unfinished.Value[root] ?? throw new InvalidOperationException($"The template {root} contains itself.");
             _unfinished.Value[root] = null;
             try
             {

@@ -7,7 +7,12 @@ namespace Quibbo.Content;
 // The fighter and the animals.
 public static partial class Voices
 {
-    public static Sound FighterDeath { get; } = Sound.FromRecipe(nameof(FighterDeath), Cry(0.8f, new Sweep(480, 520, 350, 210).Vibrato(8, 0.035f), Ah, Oo, 0.85f), CryLoudness);
+    public static Sound FighterDeath { get; } =
+        Sound.FromRecipe(
+            nameof(FighterDeath),
+            Cry(0.8f, new Sweep(480, 520, 350, 210).Vibrato(8, 0.035f), Ah, Oo, 0.85f),
+            CryLoudness
+        );
 
     public static CreatureVoice Bull { get; } =
         Creature(

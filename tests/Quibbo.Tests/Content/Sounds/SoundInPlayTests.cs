@@ -13,7 +13,10 @@ public sealed class SoundInPlayTests : GameTest
             Restart();
             LoadScene(scene);
             Tick(2);
-            Assert.Equal((scene, scene == "Menu" ? Music.Menu : Music.Fight), (Scene.Name, Jukebox.For(Bus.Music).Current));
+            Assert.Equal(
+                (scene, scene == "Menu" ? Music.Menu : Music.Fight),
+                (Scene.Name, Jukebox.For(Bus.Music).Current)
+            );
             Inspect(Scene.Roots);
         }
         foreach (var path in Resources.Paths)

@@ -27,7 +27,10 @@ sealed class Recording
         const int FormatSize = 16,
             MonoFloats = 1 << 16 | 3,
             FrameAndSampleSize = 32 << 16 | sizeof(float);
-        foreach (var word in (int[])[FormatSize, MonoFloats, Mixer.SampleRate, Mixer.SampleRate * sizeof(float), FrameAndSampleSize])
+        foreach (
+            var word in (int[])
+                [FormatSize, MonoFloats, Mixer.SampleRate, Mixer.SampleRate * sizeof(float), FrameAndSampleSize]
+        )
             wav.Write(word);
         wav.Write([.. "data"u8, .. BitConverter.GetBytes(bytes)]);
         _samples.ForEach(wav.Write);
