@@ -27,4 +27,26 @@ public sealed class ProvingSceneTests : GameTest
         Hands.Press(Key.R);
         Assert.False(ball.Exists());
     }
+
+    [Fact]
+    public void The_pattern_lays_its_trails_about_the_middle_and_lifts_them_once()
+    {
+        LoadScene("Trails");
+        Tick();
+        var trails = Scene.FindAll<OmbrelsTrail>();
+        Assert.Equal(1800, trails.Count);
+        Assert.Equal((-6, 5.6f, -12, 11.6f), Extent(trails));
+        TickSeconds(0.25f);
+        Assert.Equal((-6, 5.6f, -11, 12.6f), Extent(trails));
+        TickSeconds(1);
+        Assert.Equal((-6, 5.6f, -11, 12.6f), Extent(trails));
+    }
+
+    static (float, float, float, float) Extent(List<OmbrelsTrail> trails) =>
+        (
+            MathF.Round(trails.Min(trail => trail.Position.X), 2),
+            MathF.Round(trails.Max(trail => trail.Position.X), 2),
+            MathF.Round(trails.Min(trail => trail.Position.Y), 2),
+            MathF.Round(trails.Max(trail => trail.Position.Y), 2)
+        );
 }
