@@ -1,3 +1,4 @@
+using System.Reflection;
 using static Quibbo.Tests.Clicking;
 
 namespace Quibbo.Tests;
@@ -79,6 +80,12 @@ public sealed class OverlayTests : GameTest
         ClickOn(cached.GetAllInChildren<ButtonLanguage>()[1]);
         TickUntil(() => Manager.GetNumberOfVisibleOverlays() == 0);
         Assert.Equal(Terms.Chinese, Terms.Language);
+
+        var destroyed = typeof(Overlay).GetField(
+            nameof(Overlay.Destroyed),
+            BindingFlags.Instance | BindingFlags.NonPublic
+        )!;
+        Assert.Single(((Delegate)destroyed.GetValue(cached)!).GetInvocationList());
     }
 
     [Fact]
