@@ -14,6 +14,8 @@ public sealed class VideoWindowTests : GameTest
         var watch = PlaceAndClick("Watch");
         var close = PlaceAndClick("Close");
         var ok = PlaceAndClick("OK");
+        var wheel =
+            Scene.FindNamed("Stands still meanwhile")!.GetInChildren<ClipPlayer>()!.Owner.Pixel() / Display.Size;
 
         using var data = new TempFolder();
         File.WriteAllText(data[SettingsFile.Name], """{ "online": true }""");
@@ -29,6 +31,8 @@ public sealed class VideoWindowTests : GameTest
         game.Click(watch);
         game.UntilPicture(picture => Corner(picture) != page, "the second intermission");
         game.UntilPicture(picture => Corner(picture) == page, "the page after the video");
+        using (var before = game.Screenshot())
+            game.UntilPicture(picture => Moved(before, picture, wheel) > 100, "the wheel turning after the video");
         game.Quit();
 
         Assert.Equal(
@@ -38,4 +42,15 @@ public sealed class VideoWindowTests : GameTest
     }
 
     static SKColor Corner(SKBitmap picture) => picture.GetPixel(4, picture.Height - 4);
+
+    /// <summary>How many pixels of a square about the place differ between the two pictures.</summary>
+    static int Moved(SKBitmap before, SKBitmap after, Vector2 place)
+    {
+        var (x, y) = ((int)(place.X * after.Width), (int)((1 - place.Y) * after.Height));
+        var moved = 0;
+        for (var dy = -40; dy < 40; dy++)
+        for (var dx = -40; dx < 40; dx++)
+            moved += before.GetPixel(x + dx, y + dy) == after.GetPixel(x + dx, y + dy) ? 0 : 1;
+        return moved;
+    }
 }
