@@ -31,6 +31,22 @@ public sealed class SettingsJourney : GameTest
     }
 
     [Fact]
+    public void Over_the_menu_every_text_takes_the_new_language_at_once()
+    {
+        LoadScene("Menu");
+        TickSeconds(4);
+        Step(Click, Scene.FindNamed("Settings")!);
+        Step(Click, Scene.Find<ButtonOpenLanguageOverlay>()!.Owner);
+        ClickOn(Scene.FindAll<ButtonLanguage>()[1]);
+        Tick();
+
+        var labels = Scene
+            .FindAll<Label>()
+            .Where(label => label.Text != "" && label.GetInParents<ButtonLanguage>() is null);
+        Assert.All(labels, label => Assert.DoesNotMatch("[A-Za-z]", label.Text));
+    }
+
+    [Fact]
     public void The_pause_screen_stops_the_game_under_the_settings_and_resumes_it()
     {
         LoadScene("Kit/Screens");

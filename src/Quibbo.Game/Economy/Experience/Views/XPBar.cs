@@ -48,7 +48,7 @@ public sealed class XPBar : Behaviour
             if (value != _xp)
                 _countSound?.Play();
             _xp = value;
-            _text.Text = $"{_xp}/{_neededXP} {Translated.Or("General/XP", "XP")}";
+            ShowNumbers();
         }
     }
 
@@ -95,7 +95,13 @@ public sealed class XPBar : Behaviour
         gainAnimation?.Play(GainClip + Rng.Range(1, GainClips + 1));
     }
 
-    protected override void HandleCreate() => _startWidth = _bar.Width;
+    protected override void HandleCreate()
+    {
+        _startWidth = _bar.Width;
+        Terms.Changed += ShowNumbers;
+    }
+
+    protected override void HandleDestroy() => Terms.Changed -= ShowNumbers;
 
     protected override void HandleEnable()
     {
@@ -104,6 +110,8 @@ public sealed class XPBar : Behaviour
     }
 
     protected override void HandleDisable() => StopAll();
+
+    void ShowNumbers() => _text.Text = $"{_xp}/{_neededXP} {Translated.Or("General/XP", "XP")}";
 
     void FillTo(int target, float progress, float delay)
     {

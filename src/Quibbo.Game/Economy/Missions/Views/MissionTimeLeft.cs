@@ -12,7 +12,13 @@ public sealed class MissionTimeLeft : Behaviour
     public void UpdateText() =>
         text.Text = Translated.Or(translateId, "[VALUE]").Replace("[VALUE]", missions.GetTimeToExpire());
 
-    protected override void HandleEnable() => StartRoutine(CountDown());
+    protected override void HandleEnable()
+    {
+        Terms.Changed += UpdateText;
+        StartRoutine(CountDown());
+    }
+
+    protected override void HandleDisable() => Terms.Changed -= UpdateText;
 
     IEnumerator<Wait> CountDown()
     {
