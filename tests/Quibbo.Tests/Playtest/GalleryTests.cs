@@ -19,6 +19,18 @@ public sealed class GalleryTests : GameTest
         Assert.NotEqual(coin.GetPixel(0, 0), coin.GetPixel(80, 75));
     }
 
+    [Fact]
+    public void A_boss_is_shown_whole_with_half_its_armour_and_with_none()
+    {
+        using var folder = new TempFolder();
+
+        Assert.Equal(0, new GalleryCommand().Run([folder.Path, "--size", "320x180", "Bosses.Tanuki*"]));
+
+        string[] looks = ["", ".HalfArmour", ".NoArmour"];
+        var pictures = looks.Select(look => File.ReadAllBytes(Path.Combine(folder.Path, $"Bosses.Tanuki{look}.png")));
+        Assert.Equal(3, pictures.Select(Convert.ToHexString).Distinct().Count());
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("out Nowhere")]

@@ -23,7 +23,7 @@ sealed record Exhibit(string Name, Action<float?> Show)
         [
             .. Scenes(),
             .. Moments.All(),
-            .. Templates().OrderBy(exhibit => exhibit.Name),
+            .. Templates().Concat(Stripped()).OrderBy(exhibit => exhibit.Name, StringComparer.Ordinal),
             .. Pictures().OrderBy(exhibit => exhibit.Name),
         ];
     }
@@ -41,6 +41,31 @@ sealed record Exhibit(string Name, Action<float?> Show)
         {
             HasLooks = () => HasViews(property),
         };
+
+    /// <summary>Each boss as it looks with half of its armour knocked off, and with none left.</summary>
+    static IEnumerable<Exhibit> Stripped() =>
+        from property in typeof(Bosses).GetProperties(Statics)
+        where property.PropertyType.IsAssignableTo(typeof(AITemplateBoss))
+        from look in new[] { (Name: "HalfArmour", Share: 0.5f), (Name: "NoArmour", Share: 1f) }
+        select new Exhibit(
+            $"{nameof(Bosses)}.{property.Name}/{look.Name}",
+            seconds => Stage.ShowTemplate(Build(property), seconds, boss => Strip(boss, look.Share))
+        );
+
+    /// <summary>Knocks parts off as hard hits do, and takes away the parts that flew, which would fill the picture.</summary>
+    static void Strip(SceneObject boss, float share)
+    {
+        var armour = boss.Require<Armour>();
+        var hits = (int)MathF.Ceiling(armour.parts.Count * share);
+        for (var hit = 0; hit < hits; hit++)
+        {
+            armour.pushForceReceiver.ApplyForce(90, Vector2.Zero, armour._breakInOneHitForce + 1, 1, boss);
+            Stage.Run(0.3f);
+        }
+        foreach (var part in Scene.FindAll<ArmourPart>().Where(part => !part.Owner.IsWithin(boss)))
+            part.Owner.Destroy();
+        Runtime.Tick();
+    }
 
     static SceneObject Build(PropertyInfo template) => ((SceneElement)template.GetValue(null)!).Holder;
 

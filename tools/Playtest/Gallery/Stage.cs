@@ -20,7 +20,8 @@ static class Stage
     }
 
     /// <summary>A screen is opened and fills the picture; anything else floats, framed by the camera.</summary>
-    public static void ShowTemplate(SceneObject template, float? seconds)
+    /// <param name="pose">What is done to the copy once it has started, before the picture is framed.</param>
+    public static void ShowTemplate(SceneObject template, float? seconds, Action<SceneObject>? pose = null)
     {
         Physics.Gravity = Vector2.Zero;
         var camera = new Camera { Background = Backdrop }
@@ -49,6 +50,11 @@ static class Stage
             return;
         }
 
+        if (pose is not null)
+        {
+            Runtime.Tick();
+            pose(subject);
+        }
         Run(seconds ?? ThingSeconds);
         Frame(camera);
     }

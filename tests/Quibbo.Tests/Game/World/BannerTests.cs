@@ -18,13 +18,17 @@ public sealed class BannerTests : DuelTest
     }
 
     [Theory]
-    [InlineData(typeof(WorldBreaker))]
-    [InlineData(typeof(BossBreakerAdvanced))]
-    [InlineData(typeof(TreasureBreaker))]
-    [InlineData(typeof(NewWorldBreaker))]
-    public void A_banner_waits_out_the_pause_screen_and_is_done_once(Type kind)
+    [InlineData(typeof(WorldBreaker), 1)]
+    [InlineData(typeof(BossBreakerAdvanced), 1)]
+    [InlineData(typeof(BossBreakerAdvanced), 2)]
+    [InlineData(typeof(BossBreakerAdvanced), 3)]
+    [InlineData(typeof(BossBreakerAdvanced), 4)]
+    [InlineData(typeof(BossBreakerAdvanced), 5)]
+    [InlineData(typeof(TreasureBreaker), 1)]
+    [InlineData(typeof(NewWorldBreaker), 1)]
+    public void A_banner_waits_out_the_pause_screen_and_is_done_once(Type kind, int world)
     {
-        Meet(world: 1);
+        Meet(world);
         if (kind == typeof(TreasureBreaker) || kind == typeof(NewWorldBreaker))
             BeatBoss();
         if (kind == typeof(NewWorldBreaker))
