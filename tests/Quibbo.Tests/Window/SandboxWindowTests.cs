@@ -15,10 +15,10 @@ public sealed class SandboxWindowTests : GameTest
         using var data = new TempFolder();
         using var game = new RunningGame(data.Path, "--scene", "Sandbox");
         Assert.Equal(new SKSizeI(1280, 720), game.Area.Size);
-        UntilItLooksAsOnTheCpu(game);
+        game.UntilItLooksAsOnTheCpu();
 
         game.Resize(800, 600);
-        UntilItLooksAsOnTheCpu(game);
+        game.UntilItLooksAsOnTheCpu();
 
         game.Click(PlaceOf(4.6f, 9));
         game.UntilPicture(picture => Find(_bear, picture) is { X: > 3, Y: > 0 }, "the bear where the click dropped it");
@@ -32,18 +32,6 @@ public sealed class SandboxWindowTests : GameTest
 
     static Vector2 PlaceOf(float x, float y) => Camera.Main!.WorldToViewport(new(x, y));
 
-    static void UntilItLooksAsOnTheCpu(RunningGame game)
-    {
-        var size = game.Area.Size;
-        Display.Size = new(size.Width, size.Height);
-        var expected = SKBitmap.Decode(Renderer.Snapshot().ToPng()).Pixels;
-        // Petals and the last wobble of the balls differ.
-        game.UntilPicture(
-            picture => picture.Pixels.Zip(expected, IsNear).Count(near => near) > 0.96 * expected.Length,
-            $"the scene at {size.Width}x{size.Height}"
-        );
-    }
-
     /// <summary>Where in the world the picture shows a patch of the colour, if anywhere.</summary>
     static Vector2? Find(SKColor color, SKBitmap picture)
     {
@@ -53,7 +41,4 @@ public sealed class SandboxWindowTests : GameTest
         var (row, column) = Math.DivRem(pixels[pixels.Count / 2].Index, picture.Width);
         return Camera.Main!.ScreenToWorld(new(column, picture.Height - row));
     }
-
-    static bool IsNear(SKColor a, SKColor b) =>
-        Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) < 24;
 }
