@@ -88,6 +88,29 @@ public sealed class TweenTests : GameTest
     }
 
     [Fact]
+    public void Tweens_share_a_property_and_a_turn_by_degrees_goes_on_past_360()
+    {
+        var ended = 0;
+        _obj.TweenLocalX(10, 1).WithEase(Ease.Linear).OnComplete(() => ended++);
+        _obj.TweenLocalX(-10, 0.5f).OnComplete(() => ended++);
+        _obj.LocalRotation = 30;
+        _obj.TweenRotationBy(810, 1).WithEase(Ease.Linear);
+
+        var (turned, last) = (0f, _obj.LocalRotation);
+        for (var tick = 1; tick <= 60; tick++)
+        {
+            Tick();
+            turned += Maths.AngleBetween(last, _obj.LocalRotation);
+            last = _obj.LocalRotation;
+            if (tick == 30)
+                Assert.Equal((-10, 1), (_obj.LocalPosition.X, ended));
+        }
+        Assert.Equal((10, 2), (_obj.LocalPosition.X, ended));
+        Assert.Equal(810, turned, 0.01f);
+        Assert.Equal(120, _obj.LocalRotation, 0.01f);
+    }
+
+    [Fact]
     public void Punches_and_shakes_swing_out_and_end_where_they_began()
     {
         _obj.PunchScale(new(0.2f), 0.5f);

@@ -14,6 +14,31 @@ public sealed class DownloadTests : GameTest
         Assert.Equal([outcome], reports);
     }
 
+    [Theory]
+    [InlineData(true, 200, 3)]
+    [InlineData(false, 200, 0)]
+    [InlineData(true, 500, 0)]
+    public void A_picture_arrives_once_and_one_that_does_not_decode_arrives_absent(
+        bool isPicture,
+        int status,
+        int width
+    )
+    {
+        var png = new Texture(3, 2).ToPng();
+        using var server = new LoopbackServer(_ => isPicture ? new(png, status) : new("<html>Sorry</html>", status));
+        var loader = TextureLoader.Create();
+        var (widths, main) = (new List<int>(), Environment.CurrentManagedThreadId);
+        loader.onLoaded += loaded =>
+        {
+            Assert.Equal(main, Environment.CurrentManagedThreadId);
+            widths.Add(loaded.GetTexture()?.Width ?? 0);
+        };
+        loader.LoadTexture(server.Address);
+        Patience.TickUntil(() => !loader.Exists());
+        Tick(5);
+        Assert.Equal([width], widths);
+    }
+
     [Fact]
     public void Scaling_jobs_take_turns_and_keep_to_their_budget()
     {
