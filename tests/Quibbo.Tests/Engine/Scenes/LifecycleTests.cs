@@ -70,6 +70,56 @@ public sealed class LifecycleTests : GameTest
     }
 
     [Fact]
+    public void One_component_can_go_alone_and_only_what_was_created_hears_of_its_destruction()
+    {
+        var top = Scene.Add(Node("a", new HookProbe().As(out var probe), Node("off", new HookProbe()).Inactive()));
+        Take();
+
+        probe.DestroyComponent();
+        Assert.True(probe.Exists());
+        Tick();
+        top.DestroyNow();
+
+        Assert.EndsWith("a.disable a.destroy", Take());
+        Assert.False(probe.Exists());
+    }
+
+    [Fact]
+    public void A_destroyed_behaviour_is_absent_behind_an_interface_yet_its_fields_and_events_still_work()
+    {
+        var bell = new Bell { pitch = 3 };
+        IBell seen = bell;
+        Scene.Add(bell.On("bell").Owner);
+        var heard = 0;
+        void Listen() => heard++;
+        bell.Rang += Listen;
+
+        bell.Owner.DestroyNow();
+        bell.Ring();
+        bell.Rang -= Listen;
+        bell.Ring();
+
+        Assert.Equal((false, 1, 3), (seen.Exists(), heard, bell.pitch));
+    }
+
+    [Fact]
+    public void Start_waits_for_every_create_hook_of_the_scene_also_of_copies_made_in_one()
+    {
+        var made = Node("made", new HookProbe());
+        Scene.Define(
+            "Next",
+            scene => scene.With(Node("a", Doing("create", _ => made.Copy())), Node("b", new HookProbe()))
+        );
+
+        LoadScene("Next");
+
+        Assert.Equal(
+            "a.create made(Clone).create made(Clone).enable a.enable b.create b.enable made(Clone).start a.start b.start",
+            Take()
+        );
+    }
+
+    [Fact]
     public void Immediate_destruction_works_inside_a_create_hook()
     {
         Scene.Add(Node("a", Doing("create", probe => probe.Owner.DestroyNow()), Node("b", new HookProbe())));
@@ -150,7 +200,7 @@ public sealed class LifecycleTests : GameTest
         Tick();
 
         Assert.Contains("b.frame", Take());
-        ExpectError("HookProbe on \"a\"");
+        ExpectError("HookProbe on \"a\" in scene");
     }
 
     [Fact]
@@ -201,5 +251,16 @@ public sealed class LifecycleTests : GameTest
 
         Assert.Equal(new Vector2(0, 5), child.Position);
         Assert.Equal(Vector2.One, child.LocalScale);
+    }
+
+    interface IBell;
+
+    sealed class Bell : Behaviour, IBell
+    {
+        public event Action? Rang;
+
+        internal int pitch;
+
+        public void Ring() => Rang?.Invoke();
     }
 }

@@ -112,6 +112,21 @@ public sealed class TimingTests : GameTest
     }
 
     [Fact]
+    public void At_time_scale_zero_delayed_calls_wait_while_frames_go_on()
+    {
+        var probe = Spawn(new HookProbe());
+        Clock.Scale = 0;
+        probe.CallAfter(0.05f, () => Write("called"));
+        Tick(30);
+        var stopped = Take();
+        Assert.Equal((true, false), (stopped.Contains("HookProbe.frame"), stopped.Contains("called")));
+
+        Clock.Scale = 1;
+        Tick(3);
+        Assert.EndsWith("HookProbe.frame called HookProbe.late", Take());
+    }
+
+    [Fact]
     public void Random_ranges_take_equal_and_reversed_limits()
     {
         static int[] Draw(int from, int to) =>
