@@ -23,6 +23,24 @@ public sealed class RewardScreenTests : RewardScreenTest
     }
 
     [Fact]
+    public void Arriving_particles_nudge_the_bar_with_each_of_its_clips_and_no_other()
+    {
+        Progression.Experience.GiveXP(40);
+        EnterLobby();
+        var bar = Scene.Find<XPBar>()!;
+        TickUntil(() => bar.gainAnimation!.IsPlaying, withinSeconds: 3);
+
+        HashSet<string> played = [];
+        for (var arrival = 0; arrival < 200; arrival++)
+        {
+            bar.OnItemDone();
+            played.Add(bar.gainAnimation!.Playing!.Name);
+        }
+
+        Assert.Equal([XPBar.GainClip + 1, XPBar.GainClip + 2], played.Order());
+    }
+
+    [Fact]
     public void Every_level_of_the_ladder_can_be_clicked_through_and_pays_once()
     {
         Progression.Experience.GiveXP(int.MaxValue);
