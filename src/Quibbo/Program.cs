@@ -30,8 +30,8 @@ static class Program
     {
         Allocator.MakeThrifty();
         string folder = Path.GetFullPath(options.DataDir ?? DataFolder.Default);
-        CompileAhead(folder);
         using var host = new DesktopHost(folder);
+        CompileAhead(folder);
         using var terminate = QuitOn(PosixSignal.SIGTERM, host);
         using var interrupt = QuitOn(PosixSignal.SIGINT, host);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
