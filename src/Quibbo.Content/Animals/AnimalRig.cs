@@ -6,8 +6,6 @@ namespace Quibbo.Content;
 /// </summary>
 sealed class AnimalRig
 {
-    const int Bounty = 2;
-
     /// <summary>Enough to keep a body from rolling, so that it slides on its feet and friction stops it.</summary>
     const float PlantedDrag = 60;
 
@@ -41,9 +39,9 @@ sealed class AnimalRig
         (_animal._level, _animal._enemiesKilled) = (Counters.EnemyLevel, Stats.EnemiesKilled);
         _animal.With(
             new Eater(),
-            new CreatureXP { _xpSystem = Progression.Experience },
+            new CreatureXP { _xpSystem = Progression.Experience, _xpAmount = Pace.AnimalExperience },
             Pickups.KnockedOut(Stats.EnemyCoins),
-            Pickups.Bounty(Bounty)
+            Pickups.Bounty(Pace.AnimalCoins)
         );
         AddWarning();
         AddTaunt($"Taunt/{_animal.Owner.Name}");

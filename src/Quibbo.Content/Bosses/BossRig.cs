@@ -8,7 +8,6 @@ namespace Quibbo.Content;
 /// </summary>
 sealed class BossRig
 {
-    const int Prize = 15;
     const float Everywhere = 80;
 
     /// <summary>A charge goes off only at a target this near.</summary>
@@ -46,7 +45,7 @@ sealed class BossRig
         boss.With(
             boss.armour,
             boss.armour._soundDent,
-            Pickups.Bounty(Prize),
+            Pickups.Bounty(Pace.BossCoins),
             new BossVictoryCounter { bossDeaths = Stats.BossDefeats(kind.World) }
         );
 

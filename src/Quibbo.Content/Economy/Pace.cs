@@ -41,9 +41,14 @@ public static class Pace
         AxolotlPrice = 1400,
         WrestlerPrice = 1800;
 
-    /// <summary>The tutorial's boss gives less than a level, which leaves the first one to the first run.</summary>
-    public const int BossExperience = 60,
+    /// <summary>What a knocked-out animal gives. The tutorial's boss gives less than a level, which leaves the first one to the first run.</summary>
+    public const int AnimalExperience = 10,
+        BossExperience = 60,
         TutorialExperience = 20;
+
+    /// <summary>The coins that a knocked-out animal drops, and what a boss drops besides.</summary>
+    public const int AnimalCoins = 2,
+        BossCoins = 15;
 
     public const int Levels = 30;
     public const int PowerPunchLevel = 3;

@@ -109,6 +109,7 @@ public static class Island
             _overlayBossRetryPrefab = BossRetry,
             _score = Stats.Score,
             _statExperience = Stats.Experience,
+            _xpAmount = Pace.AnimalExperience,
             _statLevelsCleared = Stats.SegmentsCleared,
             _fastestLevel = Stats.FastestSegment,
             _slowestLevel = Stats.SlowestSegment,

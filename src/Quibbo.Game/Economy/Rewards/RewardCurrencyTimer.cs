@@ -36,10 +36,12 @@ public sealed class RewardCurrencyTimer : RewardCurrency, ITrack
 
     public int GetMaxEarningsWithBooster() => (int)(_maxCoinsBase * GetCurrentBooster());
 
+    /// <summary>None while a clock set back puts the start of the filling in the future.</summary>
     public override int GetAmount(int multiplier = 1)
     {
         var perMinute = (float)GetMaxEarningsWithBooster() / _rechargeTimeInMinutes;
-        return Saturating.Product(multiplier, Maths.Round(perMinute * Math.Min(_rechargeTimeInMinutes, MinutesPassed)));
+        var minutes = Math.Clamp(MinutesPassed, 0, _rechargeTimeInMinutes);
+        return Saturating.Product(multiplier, Maths.Round(perMinute * minutes));
     }
 
     public override void Claim(int multiplier = 1, float claimRatio = 1)

@@ -30,7 +30,7 @@ public sealed class EconomySoakTests : EconomyTest
         ComeBack();
         for (var turn = 0; turn < 400; turn++)
         {
-            switch (dice.Next(8))
+            switch (dice.Next(10))
             {
                 case 0:
                     var earned = dice.Next(-50, 400);
@@ -54,6 +54,12 @@ public sealed class EconomySoakTests : EconomyTest
                     break;
                 case 4:
                     ComeBack(TimeSpan.FromHours(dice.Next(-12, 30)));
+                    break;
+                case 5:
+                    expected += ClaimAsShown(Packages.BossChest);
+                    break;
+                case 6:
+                    expected += ClaimAsShown(Packages.TimedCoins);
                     break;
                 default:
                     expected -= TryToBuy(Shop[dice.Next(Shop.Length)], owned);
@@ -93,6 +99,15 @@ public sealed class EconomySoakTests : EconomyTest
         Assert.DoesNotContain('-', Data.GetTimeToExpire());
         PlayThrough();
         Assert.True(Coins >= 0);
+    }
+
+    /// <summary>Claims as a reward screen does, and returns what the screen showed.</summary>
+    static int ClaimAsShown(Rewards package)
+    {
+        var shown = package.GetRewards().Sum(reward => reward.GetAmount());
+        package.ClaimAll();
+        package.GetRewards().ForEach(reward => reward.Reset());
+        return shown;
     }
 
     /// <summary>Returns what it should have cost.</summary>

@@ -98,6 +98,17 @@ public sealed class MissionTests : EconomyTest
     }
 
     [Fact]
+    public void Unreadable_dates_count_as_missing()
+    {
+        Complete();
+        (Data.MissionStartDate, Data.LastCompleteDate) = ("rubbish", "31/02/2030 25:00:00");
+        ComeBack();
+        Assert.Equal("14h 0m 0s", Data.GetTimeToExpire());
+        ComeBack(_day);
+        Assert.Equal((0, Pace.StreakCoins[0]), (Data.RetentionDays, Complete()));
+    }
+
+    [Fact]
     public void A_completion_today_with_no_streak_pays_the_first_reward()
     {
         Data.LastCompleteDate = MissionData.GetTodayAsRoundedDateAsString();

@@ -56,10 +56,11 @@ public sealed class RewardTests : EconomyTest
         Gifts.TimedCoins.Reset();
         ComeBack(TimeSpan.FromMinutes(minutes));
         Assert.Equal(available, Gifts.TimedCoins.IsRewardAvailable());
+        var shown = Gifts.TimedCoins.GetAmount();
         Gifts.TimedCoins.Claim();
         Gifts.TimedCoins.Reset();
         Gifts.TimedCoins.Claim();
-        Assert.Equal(coins, Coins);
+        Assert.Equal((coins, coins), (shown, Coins));
     }
 
     [Fact]

@@ -60,9 +60,9 @@ public sealed class ShopTests : EconomyTest
         var left = 1000 - 2 * Pace.Defence.First - Pace.Defence.Rise;
         Assert.Equal((left, 200), (Coins, defence.GetValue()));
 
-        defence.locked = true;
+        (defence.locked, Coins) = (true, 1000);
         Assert.False(defence.product.Buy(false));
-        Assert.Equal((left, 2), (Coins, defence.CurrStep));
+        Assert.Equal((1000, 2), (Coins, defence.CurrStep));
     }
 
     [Fact]
