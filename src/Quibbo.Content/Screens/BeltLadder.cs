@@ -85,6 +85,7 @@ public static class BeltLadder
             .Tinted(Color.White.WithAlpha(0.4f))
             .Pinned(Anchor.Right, Anchor.Center, -76);
         row._rewards = Tokens.Row().Pinned(Anchor.Left, Anchor.Center, 412);
+        row.padlock = padlock.Owner;
         row.divider = Kit.Block(Palette.Cream).Sized(Width - 130, 6).Anchored(Anchor.BottomRight, -24, -3).Owner;
         row.passedAnimation = new ClipPlayer(
             Clip.Once("Passed", 0.35f)

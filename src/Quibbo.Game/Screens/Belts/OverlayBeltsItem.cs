@@ -8,6 +8,9 @@ public sealed class OverlayBeltsItem : Behaviour
     internal ClipPlayer passedAnimation = null!;
     internal ClipPlayer activeAnimation = null!;
     internal SceneObject divider = null!;
+
+    /// <summary>On the rows not yet reached. Every fighter starts on the first, which has none.</summary>
+    internal SceneObject padlock = null!;
     internal Color textStartColor;
 
     bool _wasPassed;
@@ -17,7 +20,7 @@ public sealed class OverlayBeltsItem : Behaviour
         _number.Text = $"{rankeNumber}";
         _rewards.SetRewards(item, 1);
         if (rankeNumber == 1)
-            divider.Active = passedAnimation.Owner.Active = false;
+            divider.Active = passedAnimation.Owner.Active = padlock.Active = false;
     }
 
     public void Cleared()

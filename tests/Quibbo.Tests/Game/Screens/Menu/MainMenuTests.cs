@@ -140,6 +140,7 @@ public sealed class MainMenuTests : MenuTest
             level - 1,
             rows.Count(passed => passed.Owner.Children.Any(piece => piece is { Name: "Medal", Active: true }))
         );
+        Assert.All(rows, row => Assert.Equal(int.Parse(row._number.Text) > level, row.padlock.Active));
         Assert.Equal(level == Pace.Levels, screen.fullLevelAnimations[0].targetAnimation.IsPlaying);
     }
 
