@@ -80,6 +80,11 @@ sealed class RunningGame : IDisposable
 
     public void Hold(string key) => _display.Do($"keydown {key}");
 
+    /// <summary>Holds the mouse button down until <see cref="LetGo"/>: unlike a held key, it does not repeat.</summary>
+    public void Hold(Vector2 place) => _display.Do($"{MoveTo(place)} mousedown 1");
+
+    public void LetGo() => _display.Do("mouseup 1");
+
     public void Resize(int width, int height) =>
         RepeatUntil(
             $"windowsize {_window} {width} {height}",
