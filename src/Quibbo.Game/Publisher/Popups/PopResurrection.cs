@@ -41,6 +41,7 @@ public sealed class PopResurrection : Behaviour
             currency
         );
         offer.count.Text = $"{count}";
+        Logger.Info($"Offering a revive for a video{(canPay ? $" or {Price} coins" : "")}, {count} left");
     }
 
     public static PopResurrection Show(bool withCloseButton, bool singleBtn)
@@ -63,6 +64,7 @@ public sealed class PopResurrection : Behaviour
         Report("gold");
         if (currency?.Remove(Price) == true)
         {
+            Logger.Info($"Paid {Price} coins for a revive");
             OnOK();
             return;
         }

@@ -64,6 +64,7 @@ public sealed partial class RulesIsland
 
     void OnResurretion()
     {
+        Logger.Info("Revived");
         SpendGiftedHeart();
         BringPlayerToStart(0);
         ReportStage("revive");

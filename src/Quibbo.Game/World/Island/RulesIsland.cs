@@ -152,6 +152,7 @@ public sealed partial class RulesIsland : RulesSinglePlayerWithHighscore
         SpecialMeter.script?.Add(_killCombo * MeterPerCombo);
         _timeSinceLastKill = 0;
         _player.scoreItem.AddToScore(SpecialMeter.script?.GetMultiplier() ?? 1);
+        Logger.Info($"Knocked out {creature.Owner.Name}, the score is {_player.scoreItem.GetScore()}");
         EnemyKilled?.Invoke();
         _statExperience.Add(_xpAmount);
     }

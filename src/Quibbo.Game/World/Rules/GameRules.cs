@@ -45,6 +45,7 @@ public class GameRules : Pauseable
 
     public void Restart()
     {
+        Logger.Info($"Restarting {Scene.Name}");
         RestartGame?.Invoke();
         CameraShaderTransition.DO_IN_TRANSITION = true;
         Scene.Load(Scene.Name);
