@@ -54,15 +54,27 @@ public static class TextAudit
         if (label.Shown.Overflows)
             yield return "leaves its box";
 
-        // What scrolls, or stands in the world, may well be out of sight.
+        // What stands in the world may well be out of sight.
         var canvas = label.GetInParents<Canvas>()!;
-        if (canvas.Root.Space == CanvasSpace.World || label.GetInParents<Mask>() is not null)
+        if (canvas.Root.Space == CanvasSpace.World)
             yield break;
 
-        // So may what waits wholly outside to slide in.
-        var screen = new Rect(Vector2.Zero, Display.Size).Grown(1);
+        // So may what waits wholly outside its window or the screen to slide in; but not what is cut in two. A list
+        // that the player scrolls cuts its rows at its edges.
         var text = canvas.ToScreen(label.Shown.AreaIn(label.Box.Rect).Transformed(label.Owner.Matrix));
-        if (screen.Overlaps(text) && screen.Including(text) != screen)
+        if (label.GetInParents<Mask>() is { } mask)
+        {
+            if (mask.Owner.Get<ScrollView>() is null && IsCut(text, canvas.ToScreen(mask.Owner.Box.WorldRect)))
+                yield return "is cut by its mask";
+        }
+        else if (IsCut(text, new Rect(Vector2.Zero, Display.Size)))
             yield return "leaves the screen";
     }
+
+    /// <summary>Whether the text shows in part; a window of no size shows none of it.</summary>
+    static bool IsCut(Rect text, Rect window) =>
+        window is { Width: > 0, Height: > 0 }
+        && window.Overlaps(text)
+        && window.Grown(1) is var room
+        && room.Including(text) != room;
 }

@@ -8,6 +8,9 @@ public static partial class Results
         PageWidth = SideWidth - 20,
         PageHeight = CardHeight - 40;
 
+    /// <summary>Of the ladder: the title that was reached, the one before it and the next three.</summary>
+    const int RowsShown = 5;
+
     /// <summary>The panel beside the card, through which these pages slide in turn.</summary>
     public static Image Carousel(params List<ShuffleAreaItem> pages)
     {
@@ -34,11 +37,18 @@ public static partial class Results
             _frame = Kit.Card(Palette.Cream, PageWidth - 20, Ranking.RowHeight + 10),
             _container = Kit.Group("Ranks").Owner,
         };
+        // The window holds whole rows, with the frame on the second, so that no title at rest is cut by its edge.
         var rungs = Kit.Group("Rungs")
-            .At(0, 120)
+            .At(0, Ranking.RowHeight)
             .With(ranking._frame.With(Kit.Picture(Shapes.Round).Tinted(Palette.Ink).Stretched(14, 14, 14, 22)))
             .With(ranking._container.With(ranking._rankItem));
-        return Page(ranking, "Results/Rank").With(Kit.Group("Window").Stretched(0, 110, 0, 20).With(new Mask(), rungs));
+        return Page(ranking, "Results/Rank")
+            .With(
+                Kit.Group("Window")
+                    .Sized(PageWidth, RowsShown * Ranking.RowHeight)
+                    .Anchored(Anchor.Bottom, 0, 20)
+                    .With(new Mask(), rungs)
+            );
     }
 
     /// <summary>A page: three stats, which count up.</summary>

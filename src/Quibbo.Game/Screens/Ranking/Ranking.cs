@@ -3,7 +3,7 @@ namespace Quibbo.Game;
 /// <summary>A ladder of titles that is climbed as far as the score reaches. Beyond the top it counts multiples.</summary>
 public sealed class Ranking : ShuffleAreaItem
 {
-    public const float RowHeight = 100;
+    public const float RowHeight = 118;
 
     const float RatioPerPoint = 0.0125f,
         ClimbDelay = 1,

@@ -35,6 +35,26 @@ public sealed class TextTests : CanvasTest
             Assert.Contains(fault, Assert.Single(TextAudit.OfScene()));
     }
 
+    [Theory]
+    [InlineData(0, false, null)]
+    [InlineData(100, false, "is cut by its mask")]
+    [InlineData(400, false, null)]
+    [InlineData(100, true, null)]
+    public void A_window_may_hide_text_that_waits_outside_but_not_cut_it(float y, bool scrolls, string? fault)
+    {
+        var content = Kit.Group("Content").With(Kit.Text(size: 40).Saying("Half in sight").Wide(300).At(0, y));
+        var window = Show(Kit.Group("Window").Sized(300, 200).With(new Mask(), content));
+        // The rows of a list that the player scrolls are cut at its edges.
+        if (scrolls)
+            window.With(new ScrollView { Content = content });
+        Tick();
+
+        if (fault is null)
+            Assert.Empty(TextAudit.OfScene());
+        else
+            Assert.Contains(fault, Assert.Single(TextAudit.OfScene()));
+    }
+
     [Fact]
     public void A_change_of_language_reaches_shown_and_hidden_labels_and_the_next_run()
     {

@@ -129,6 +129,26 @@ public sealed class ResultsTests : IslandTest
     }
 
     [Theory]
+    [InlineData(Terms.English, 1440)]
+    [InlineData(Terms.Chinese, 2520)]
+    public void Every_title_at_rest_stands_whole_within_the_ladder_window(string language, int width)
+    {
+        (Display.Size, Terms.Language) = (new(width, 1080), language);
+        Lose(score: 0, coins: 0);
+        TickUntil(() => Scene.Find<Ranking>() is not null);
+        TickSeconds(1.5f);
+        var ladder = Scene.Find<Ranking>()!;
+        Tweens.Kill(ladder);
+        var rungs = ladder.GetAllInChildren<RankItem>().Count - 1;
+        for (var rung = 0; rung <= rungs; rung++)
+        {
+            ladder.Ratio = (float)rung / rungs;
+            Tick();
+            Assert.Equal([], TextAudit.OfScene());
+        }
+    }
+
+    [Theory]
     [InlineData(3, true)]
     [InlineData(9, false)]
     public void Only_a_new_best_is_celebrated(int best, bool isNew)
