@@ -51,7 +51,7 @@ public static partial class Results
             );
     }
 
-    /// <summary>A page: three stats, which count up.</summary>
+    /// <summary>A page: three stats, which count up the first time that it is shown.</summary>
     public static ShuffleAreaItemAnimation Tally(params (Stat Stat, Sprite Icon, string Term)[] rows)
     {
         var page = Page(new ShuffleAreaItemAnimation(), "Results/ThisRun");
@@ -60,7 +60,7 @@ public static partial class Results
         {
             // The pages go round for as long as the player stays, so they keep quiet.
             var counter = Counter(stat, 76).Set(it => it._countSound = null).At(56, -22);
-            clip.At(0, counter.Activate);
+            clip.At(0, counter.ActivateOnce);
             page.With(
                 Kit.Well(PageWidth - 30, 176)
                     .Tinted(Palette.Ink.WithAlpha(0.5f))

@@ -19,6 +19,7 @@ public class SequenceItemStats : SequenceItem
     float _multiplierEased = 1;
     float _multiplier = 1;
     int _lastUpdateAmount;
+    bool _hasCounted;
 
     /// <summary>The amount on show.</summary>
     public float Amount
@@ -48,6 +49,14 @@ public class SequenceItemStats : SequenceItem
 
         // A record that was never set holds a huge blank value, which is not for showing.
         ChangeAmount(stat.IsShowAble() ? stat.Amount : 0, OnCountComplete);
+    }
+
+    /// <summary>Counts up the first time, and leaves the amount standing when it is shown again.</summary>
+    public void ActivateOnce()
+    {
+        if (!_hasCounted)
+            Activate();
+        _hasCounted = true;
     }
 
     public void ChangeAmount(float newAmount, Action? callback = null)

@@ -148,6 +148,30 @@ public sealed class ResultsTests : IslandTest
         }
     }
 
+    [Fact]
+    public void The_stats_of_the_run_count_up_the_first_time_and_then_stand()
+    {
+        StartRun();
+        Stats.Moves.Amount = 7;
+        Rules.OnFailed();
+        TickUntil(() => Scene.Find<ShuffleAreaItemAnimation>() is not null);
+        var (page, shown) = (Scene.Find<ShuffleAreaItemAnimation>()!, 0);
+        page.Done += () => shown++;
+        var launches = page.GetAllInChildren<SequenceItemStats>().Single(it => it.stat == Stats.Moves)._counterText;
+
+        TickUntil(() => launches.Text == "7", withinSeconds: 10);
+        List<string> since = [];
+        TickUntil(
+            () =>
+            {
+                since.Add(launches.Text);
+                return shown == 2;
+            },
+            withinSeconds: 20
+        );
+        Assert.All(since, text => Assert.Equal("7", text));
+    }
+
     [Theory]
     [InlineData(3, true)]
     [InlineData(9, false)]
