@@ -44,6 +44,18 @@ public sealed class VersusJourney : GameTest
     }
 
     [Fact]
+    public void The_line_between_the_halves_lies_beneath_the_pause_button()
+    {
+        var line = Scene.Find<CharacterSelector>()!._dividerVertical;
+        var hud = line.GetInParents<Canvas>()!.Owner;
+        var pause = hud.GetInChildren<PauseButton>(includeInactive: true)!;
+
+        // Later children of a canvas draw on top.
+        int Layer(Component piece) => hud.Children.ToList().FindIndex(child => piece.Owner.IsWithin(child));
+        Assert.True(Layer(pause) > Layer(line));
+    }
+
+    [Fact]
     public void The_countdown_needs_two_areas_and_begins_again_with_every_change()
     {
         Hands.FingerDown(0, new Vector2(0.8f, 0.2f) * Display.Size);

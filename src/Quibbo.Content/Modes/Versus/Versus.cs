@@ -19,7 +19,10 @@ public static partial class Versus
     {
         var rules = new RulesVersus { _levels = VersusArenas.All };
         var hud = new GameScene(rules) { Randomizer = new LevelRandomizerVersus(), IsVersus = true }.Build(scene);
+        // The HUD's one piece so far, which goes over the line between the halves that runs through it.
+        var pause = hud.Owner.Children[0];
         hud.With(JoinScreen(rules), Scoreboard(rules), WinnerScreen(rules));
+        pause.SiblingIndex = int.MaxValue;
         // The join screen's instructions stand where banners usually do.
         scene.GetInChildren<NotificationManager>()!.Pinned(Anchor.Top, Anchor.Center, 0, -90);
         scene.With(Seats.Select(seat => Tag(seat, rules)));
