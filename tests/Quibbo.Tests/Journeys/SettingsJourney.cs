@@ -34,7 +34,9 @@ public sealed class SettingsJourney : GameTest
     public void Over_the_menu_every_text_takes_the_new_language_at_once()
     {
         LoadScene("Menu");
-        TickSeconds(4);
+        // Until the first tip has come, in the old language.
+        var tip = Terms.Translate("Tips/Weaken");
+        TickUntil(() => Scene.FindAll<Notification>().Exists(banner => banner._text.Text == tip), withinSeconds: 15);
         Step(Click, Scene.FindNamed("Settings")!);
         Step(Click, Scene.Find<ButtonOpenLanguageOverlay>()!.Owner);
         ClickOn(Scene.FindAll<ButtonLanguage>()[1]);
@@ -44,6 +46,7 @@ public sealed class SettingsJourney : GameTest
             .FindAll<Label>()
             .Where(label => label.Text != "" && label.GetInParents<ButtonLanguage>() is null);
         Assert.All(labels, label => Assert.DoesNotMatch("[A-Za-z]", label.Text));
+        Assert.Equal([], TextAudit.OfScene());
     }
 
     [Fact]

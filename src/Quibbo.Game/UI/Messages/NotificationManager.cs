@@ -48,7 +48,8 @@ public class NotificationSender : Behaviour
 
     protected Notification? _notification { get; set; }
 
-    public virtual void SendMessage() =>
+    public virtual void SendMessage()
+    {
         _notification = NotificationManager.script?.Show(
             Translated.Or(message, "NULL"),
             icon,
@@ -56,6 +57,8 @@ public class NotificationSender : Behaviour
             iconColor,
             showTime
         );
+        _notification?.SetTerm(message);
+    }
 
     public void Hide() => _notification.IfExists()?.Hide();
 
