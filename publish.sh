@@ -8,7 +8,7 @@ packages=$(dotnet nuget locals global-packages --list | sed 's/^[^:]*: //')
 for platform in "$@"; do
   out=artifacts/publish/Quibbo-$platform
   rm -rf "$out"
-  dotnet publish src/Quibbo -c Release -r "$platform" --self-contained -o "$out" -p:PublishReadyToRun=true
+  dotnet publish src/Quibbo -c Release -r "$platform" --self-contained -o "$out" -p:PublishReadyToRun=true -p:CompileAhead=false
   find "$out" -name '*.pdb' -delete
 
   mkdir "$out/licences"
