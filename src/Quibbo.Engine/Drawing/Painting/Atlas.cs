@@ -83,6 +83,9 @@ sealed class Atlas(GRRecordingContext? device) : IDisposable
     static (int Width, int Height) SizeFor(Sprite sprite, Vector2 wanted, int stepsPerDoubling)
     {
         var scale = Vector2.Max(wanted, Vector2.One) / sprite.PixelSize;
+        // A soft picture is stretched rather than drawn larger than itself.
+        if (sprite.IsSoft)
+            scale = Vector2.Min(scale, Vector2.One);
         var (least, most) = (Math.Min(scale.X, scale.Y), Math.Max(scale.X, scale.Y));
 
         // A squash keeps the raster of the round body; only a real stretch gets its own.

@@ -47,6 +47,12 @@ public sealed class Sprite
 
     public Slices Slices { get; }
 
+    /// <summary>
+    /// Only gradients that fade out before its edges: a raster at its own size, stretched, looks the same as a larger
+    /// one, at a fraction of the memory.
+    /// </summary>
+    public bool IsSoft { get; private init; }
+
     /// <summary>The pixels behind a sprite that is not a drawing.</summary>
     public Texture? Texture { get; }
 
@@ -54,7 +60,10 @@ public sealed class Sprite
     public static Sprite FromSvg(string name, string svg)
     {
         var header = SvgHeader.Read(name, svg);
-        return new Sprite(name, header.Bounds, header.Slices, canvas => SvgPicture.Draw(name, svg, canvas));
+        return new Sprite(name, header.Bounds, header.Slices, canvas => SvgPicture.Draw(name, svg, canvas))
+        {
+            IsSoft = header.IsSoft,
+        };
     }
 
     /// <summary>Shows a texture, pivoted at its centre.</summary>

@@ -9,7 +9,7 @@ sealed class SvgElement(string name, SvgElement? parent)
 
     static readonly Dictionary<string, string[]> _known = new()
     {
-        ["svg"] = $"{Drawn} xmlns viewBox data-slice".Split(),
+        ["svg"] = $"{Drawn} xmlns viewBox data-slice data-soft".Split(),
         ["g"] = Drawn.Split(),
         ["path"] = $"{Drawn} d".Split(),
         ["circle"] = $"{Drawn} cx cy r".Split(),

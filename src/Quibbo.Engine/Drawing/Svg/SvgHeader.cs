@@ -1,7 +1,8 @@
 namespace Quibbo.Engine;
 
 /// <summary>What the root tag of an SVG says about it, read without parsing the rest.</summary>
-readonly record struct SvgHeader(Rect Bounds, Slices Slices)
+/// <param name="IsSoft">Marked <c>data-soft="true"</c>: it has no edge that its own pixels cannot show.</param>
+readonly record struct SvgHeader(Rect Bounds, Slices Slices, bool IsSoft)
 {
     public static SvgHeader Read(string name, string svg)
     {
@@ -16,7 +17,11 @@ readonly record struct SvgHeader(Rect Bounds, Slices Slices)
             [var left, var top, var right, var bottom] => new Slices(left, top, right, bottom),
             _ => throw new FormatException($"The slices of the picture '{name}' are not four numbers."),
         };
-        return new SvgHeader(new Rect(x, -y - height, width, height), slices);
+        return new SvgHeader(
+            new Rect(x, -y - height, width, height),
+            slices,
+            tag.Contains(" data-soft=\"true\"", StringComparison.Ordinal)
+        );
     }
 
     static float[] Numbers(ReadOnlySpan<char> tag, string attribute)

@@ -15,6 +15,19 @@ public sealed class SpriteTests : PictureTest
     }
 
     [Fact]
+    public void A_soft_picture_is_stretched_rather_than_drawn_larger_than_itself()
+    {
+        const string Glow = """viewBox="-50 -50 100 100"><circle r="50" fill="#fff"/></svg>""";
+        var soft = Sprite.FromSvg("Soft", $"""<svg data-soft="true" {Glow}""");
+        var sharp = Sprite.FromSvg("Sharp", $"<svg {Glow}");
+        using var atlas = new Atlas(null);
+
+        Assert.Equal(new Vector2(100), atlas.Loose(soft, new(1000), Wrap.None)!.Value.Size);
+        Assert.True(atlas.Loose(soft, new(50), Wrap.None)!.Value.Size.X < 100);
+        Assert.True(atlas.Loose(sharp, new(1000), Wrap.None)!.Value.Size.X >= 900);
+    }
+
+    [Fact]
     public void Every_bundled_picture_draws_something()
     {
         var paths = Bundle.Paths.Where(path => path.EndsWith(".svg")).ToList();
