@@ -176,6 +176,7 @@ sealed class PhysicsWorld
         var longestSquared = 0f;
         foreach (var body in _bodies)
             longestSquared = Math.Max(longestSquared, body.Travel.LengthSquared());
+        _triggers.NoteMovers(_colliders, _library.ContactManager.BroadPhase);
         foreach (var collider in _colliders)
             if (collider.IsTrigger)
                 _triggers.Detect(collider, MathF.Sqrt(longestSquared));

@@ -27,19 +27,28 @@ sealed class Queries
     }
 
     /// <summary>The pieces whose bounds reach the box spanned by two points and a margin; valid until the next call.</summary>
-    public List<Piece> Near(Vector2 a, Vector2 b, float margin)
+    public List<Piece> Near(Vector2 a, Vector2 b, float margin) => Near(Box(a, b, margin));
+
+    public List<Piece> Near(Piece piece, float margin) => Near(Box(piece, margin));
+
+    /// <summary>What <see cref="Near(Piece, float)"/> searches.</summary>
+    public static AABB Box(Piece piece, float margin)
+    {
+        piece.Fixture.GetAABB(out var bounds, 0);
+        return Box(bounds.LowerBound.ToEngine(), bounds.UpperBound.ToEngine(), margin);
+    }
+
+    static AABB Box(Vector2 a, Vector2 b, float margin)
     {
         var grow = new Vector2(margin);
-        var box = new AABB((Vector2.Min(a, b) - grow).ToSim(), (Vector2.Max(a, b) + grow).ToSim());
+        return new AABB((Vector2.Min(a, b) - grow).ToSim(), (Vector2.Max(a, b) + grow).ToSim());
+    }
+
+    List<Piece> Near(AABB box)
+    {
         _near.Clear();
         _tree.Query(_gather, ref box);
         return _near;
-    }
-
-    public List<Piece> Near(Piece piece, float margin)
-    {
-        piece.Fixture.GetAABB(out var bounds, 0);
-        return Near(bounds.LowerBound.ToEngine(), bounds.UpperBound.ToEngine(), margin);
     }
 
     /// <summary>Colliders have come, gone or changed.</summary>

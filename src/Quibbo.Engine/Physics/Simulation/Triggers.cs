@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using nkast.Aether.Physics2D.Collision;
+
 namespace Quibbo.Engine;
 
 /// <summary>
@@ -6,6 +9,24 @@ namespace Quibbo.Engine;
 /// </summary>
 sealed class Triggers(PhysicsWorld world, Touches touches)
 {
+    // Where the tree holds the pieces of bodies that can move. Most triggers are static and far from all of them, and a
+    // static trigger notices nothing else, so these few boxes spare it a search of the whole tree.
+    readonly List<AABB> _movers = [];
+
+    /// <summary>Takes note of where the bodies that can move have gone in the step.</summary>
+    public void NoteMovers(List<ColliderTwin> colliders, IBroadPhase tree)
+    {
+        _movers.Clear();
+        foreach (var collider in colliders)
+            if (!collider.IsStatic)
+                foreach (var piece in collider.Pieces)
+                    for (var i = 0; i < piece.Fixture.ProxyCount; i++)
+                    {
+                        tree.GetFatAABB(piece.Fixture.Proxies[i].ProxyId, out var bounds);
+                        _movers.Add(bounds);
+                    }
+    }
+
     /// <param name="longestTravel">How far the fastest body moved in the step.</param>
     public void Detect(ColliderTwin trigger, float longestTravel)
     {
@@ -13,15 +34,27 @@ sealed class Triggers(PhysicsWorld world, Touches touches)
             return;
         foreach (var piece in trigger.Pieces)
         {
-            foreach (var other in world.Queries.Near(piece, longestTravel + trigger.Travel.Length()))
-                if (Notices(trigger, other.Collider) && Meet(piece, other))
-                    touches.NoteOverlap(trigger, other.Collider);
+            var margin = longestTravel + trigger.Travel.Length();
+            if (!trigger.IsStatic || MayReachAMover(piece, margin))
+                foreach (var other in world.Queries.Near(piece, margin))
+                    if (Notices(trigger, other.Collider) && Meet(piece, other))
+                        touches.NoteOverlap(trigger, other.Collider);
 
             var corner = Vector2.Transform(piece.Shape.Corners[0], trigger.Body.ToWorld());
             foreach (var ground in world.Filled)
                 if (Notices(trigger, ground) && ground.Fills(corner))
                     touches.NoteOverlap(trigger, ground);
         }
+    }
+
+    // The same test as the tree's, so that a false here means its search would find nothing but static pieces.
+    bool MayReachAMover(Piece piece, float margin)
+    {
+        var box = Queries.Box(piece, margin);
+        foreach (ref var bounds in CollectionsMarshal.AsSpan(_movers))
+            if (AABB.TestOverlap(ref bounds, ref box))
+                return true;
+        return false;
     }
 
     bool Notices(ColliderTwin trigger, ColliderTwin other) =>
