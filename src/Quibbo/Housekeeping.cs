@@ -21,8 +21,9 @@ static class Housekeeping
         _ = Task.Run(Art.PrepareAll);
         _ = Task.Run(() => CompileAll(typeof(Runtime).Assembly, typeof(Game.GameRules).Assembly, typeof(Art).Assembly));
 
-        // Old garbage now waits until it is asked for: behind a wipe, or at a world's chest.
-        GCSettings.LatencyMode = GCLatencyMode.LowLatency;
+        // Old garbage now waits until it is asked for: behind a wipe, or at a world's chest. The stricter LowLatency would
+        // also shrink the young generation to a few hundred kilobytes, and so collect it some sixty times as often.
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         Scene.Changed += (_, _) => App.CollectGarbage();
     }
 
