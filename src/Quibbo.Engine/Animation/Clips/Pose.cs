@@ -8,6 +8,8 @@ internal sealed class Pose
 {
     readonly List<Channel> _channels = [];
     readonly Dictionary<Clip, Channel[]> _channelsOfTracks = [];
+    Clip? _lastClip;
+    Channel[] _lastChannels = [];
 
     /// <summary>Notes how everything that the clip animates stands now, unless that is known already.</summary>
     public void Bind(Clip clip) => ChannelsOf(clip);
@@ -37,8 +39,12 @@ internal sealed class Pose
 
     Channel[] ChannelsOf(Clip clip)
     {
+        // Mostly one clip plays, tick after tick.
+        if (clip == _lastClip && _lastChannels.Length == clip.Tracks.Count)
+            return _lastChannels;
         if (!_channelsOfTracks.TryGetValue(clip, out var channels) || channels.Length != clip.Tracks.Count)
             _channelsOfTracks[clip] = channels = [.. clip.Tracks.Select(ChannelOf)];
+        (_lastClip, _lastChannels) = (clip, channels);
         return channels;
     }
 
