@@ -10,7 +10,7 @@ public sealed class PauseManager : StaticInstance<PauseManager>
     internal PauseLayer? _defaultLayer;
     internal List<PauseLayer> allLayers = [];
 
-    readonly List<Pauseable> _pauseables = [];
+    readonly List<PauseMember> _pauseables = [];
     readonly List<PauseLayer?> _pausedLayers = [];
     readonly List<PauseLayer?> _heldLayers = [];
     bool _allPaused;
@@ -71,14 +71,14 @@ public sealed class PauseManager : StaticInstance<PauseManager>
             Resume(layer);
     }
 
-    public void Add(Pauseable target)
+    public void Add(PauseMember target)
     {
         _pauseables.Add(target);
         if (IsPaused(target.layer))
             target.Pause();
     }
 
-    public void Remove(Pauseable target) => _pauseables.Remove(target);
+    public void Remove(PauseMember target) => _pauseables.Remove(target);
 
-    List<Pauseable> MembersOf(PauseLayer? layer) => _pauseables.FindAll(pauseable => pauseable.layer == layer);
+    List<PauseMember> MembersOf(PauseLayer? layer) => _pauseables.FindAll(pauseable => pauseable.layer == layer);
 }

@@ -4,20 +4,14 @@ namespace Quibbo.Game;
 public sealed class PauseLayer : DataAsset;
 
 /// <summary>
-/// The base of gameplay behaviours: it gets frames and steps only while its layer runs, and keeps a clock that stops with
-/// it. An override of the start or destroy hook must call the base, which registers with the pause manager.
+/// Pauses and resumes with its layer, and gets no ticks for it. An override of the start or destroy hook must call the
+/// base, which registers with the pause manager.
 /// </summary>
-public class Pauseable : Behaviour
+public abstract class PauseMember : Behaviour
 {
     internal PauseLayer? layer;
 
     bool _paused;
-
-    /// <summary>The length of this frame or step; 0 while paused.</summary>
-    public float deltaTime { get; private set; }
-    public float totalTime { get; private set; }
-    public float deltaTimeFixed { get; private set; }
-    public float totalTimeFixed { get; private set; }
 
     public bool IsPaused() => _paused;
 
@@ -26,7 +20,7 @@ public class Pauseable : Behaviour
     {
         if (_paused)
             return;
-        deltaTime = deltaTimeFixed = 0;
+        StopClocks();
         _paused = true;
         HandlePause();
     }
@@ -49,9 +43,29 @@ public class Pauseable : Behaviour
 
     protected override void HandleDestroy() => PauseManager.script?.Remove(this);
 
+    private protected virtual void StopClocks() { }
+
+    /// <summary>The place to freeze what the engine drives by itself.</summary>
+    protected virtual void HandlePause() { }
+
+    protected virtual void HandleResume() { }
+}
+
+/// <summary>
+/// The base of gameplay behaviours: it gets frames and steps only while its layer runs, and keeps a clock that stops with
+/// it. An override of the start or destroy hook must call the base, which registers with the pause manager.
+/// </summary>
+public class Pauseable : PauseMember
+{
+    /// <summary>The length of this frame or step; 0 while paused.</summary>
+    public float deltaTime { get; private set; }
+    public float totalTime { get; private set; }
+    public float deltaTimeFixed { get; private set; }
+    public float totalTimeFixed { get; private set; }
+
     protected override void HandleFrame()
     {
-        if (_paused)
+        if (IsPaused())
             return;
         deltaTime = Clock.Delta;
         totalTime += deltaTime;
@@ -60,7 +74,7 @@ public class Pauseable : Behaviour
 
     protected override void HandlePhysicsStep()
     {
-        if (_paused)
+        if (IsPaused())
             return;
         deltaTime = deltaTimeFixed = Clock.Delta;
         totalTimeFixed += deltaTimeFixed;
@@ -69,18 +83,15 @@ public class Pauseable : Behaviour
 
     protected override void HandleLateFrame()
     {
-        if (!_paused)
+        if (!IsPaused())
             LateUpdateWithPause();
     }
+
+    private protected sealed override void StopClocks() => deltaTime = deltaTimeFixed = 0;
 
     protected virtual void UpdateWithPause() { }
 
     protected virtual void FixedUpdateWithPause() { }
 
     protected virtual void LateUpdateWithPause() { }
-
-    /// <summary>The place to freeze what the engine drives by itself.</summary>
-    protected virtual void HandlePause() { }
-
-    protected virtual void HandleResume() { }
 }

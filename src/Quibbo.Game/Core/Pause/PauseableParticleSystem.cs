@@ -1,7 +1,7 @@
 namespace Quibbo.Game;
 
 /// <summary>Freezes particles along with their layer.</summary>
-public sealed class PauseableParticleSystem : Pauseable
+public sealed class PauseableParticleSystem : PauseMember
 {
     internal ParticleEmitter? _particles;
 
