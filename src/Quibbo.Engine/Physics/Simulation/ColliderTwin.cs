@@ -20,6 +20,8 @@ sealed class ColliderTwin(PhysicsWorld world, Collider source, int id)
     const float Tolerance = 0.002f;
     const float TolerancePerUnit = 1e-6f;
 
+    public const int RunLength = 8;
+
     bool _changed = true;
     bool _isGround;
     long _poseVersion = -1;
@@ -36,6 +38,9 @@ sealed class ColliderTwin(PhysicsWorld world, Collider source, int id)
     public Sim.Body Body { get; private set; } = null!;
 
     public List<Piece> Pieces { get; } = [];
+
+    /// <summary>Round each run of <see cref="RunLength"/> pieces: an outline's edges come in order, so a run keeps close.</summary>
+    public List<Extent> Runs { get; } = [];
 
     /// <summary>Round all its pieces, in its body's space.</summary>
     public Extent Extent { get; private set; }
@@ -123,6 +128,11 @@ sealed class ColliderTwin(PhysicsWorld world, Collider source, int id)
             // For a trigger the library only keeps the bounds; see Triggers.
             fixture.CollidesWith = IsTrigger ? Sim.Category.None : (Sim.Category)world.Filter.PartnersOf(layer);
         }
+        for (var i = 0; i < Pieces.Count; i++)
+            if (i % RunLength == 0)
+                Runs.Add(Pieces[i].Extent);
+            else
+                Runs[^1] = Runs[^1].With(Pieces[i].Extent);
         world.NoteRebuilt();
     }
 
@@ -136,6 +146,7 @@ sealed class ColliderTwin(PhysicsWorld world, Collider source, int id)
         foreach (var piece in Pieces)
             piece.Fixture.Tag = null;
         Pieces.Clear();
+        Runs.Clear();
         Extent = Extent.None;
         Filling = null;
         Carrier?.InvalidateMass();

@@ -77,13 +77,20 @@ sealed class Queries
             var swept = Extent.Around([start, start + heading * length], radius + Slack);
             if (!collider.Body.Enabled || !collider.Extent.Reaches(swept))
                 continue;
-            foreach (var piece in collider.Pieces)
+            for (var run = 0; run < collider.Runs.Count; run++)
             {
-                if (!piece.Extent.Reaches(swept))
+                if (!collider.Runs[run].Reaches(swept))
                     continue;
-                var distance = piece.Shape.Cast(start, radius, heading, out var normal);
-                if (distance < length || (distance == length && (first == null || WinsTie(piece, first))))
-                    (first, firstNormal, length) = (piece, normal, distance);
+                var end = Math.Min(collider.Pieces.Count, (run + 1) * ColliderTwin.RunLength);
+                for (var i = run * ColliderTwin.RunLength; i < end; i++)
+                {
+                    var piece = collider.Pieces[i];
+                    if (!piece.Extent.Reaches(swept))
+                        continue;
+                    var distance = piece.Shape.Cast(start, radius, heading, out var normal);
+                    if (distance < length || (distance == length && (first == null || WinsTie(piece, first))))
+                        (first, firstNormal, length) = (piece, normal, distance);
+                }
             }
         }
         if (first == null)
