@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Quibbo.Desktop;
 using SkiaSharp;
 
@@ -7,12 +8,18 @@ public sealed class IslandWindowTests : GameTest
 {
     static readonly Vector2 _middle = new(0.5f, 0.6f);
 
-    [WindowFact]
-    public void A_run_by_swipe_fights_collects_dies_is_revived_for_coins_and_a_video_ends_and_restarts()
+    // The fill of the bear's body, and of the arrow about it, which has the bear's contrast colour.
+    static readonly SKColor _fighter = new(0xffffa94d),
+        _arrow = new(0xffffc382);
+
+    [WindowTheory]
+    [InlineData("swipe")]
+    [InlineData("tap")]
+    public void A_run_fights_collects_dies_is_revived_for_coins_and_a_video_ends_and_restarts(string controls)
     {
         // The same steps without a window make the save and tell where the buttons are.
         Counters.Coins.Add(2 * PopResurrection.Price - Counters.Coins.Amount);
-        ControlTypes.Choices.SetActiveControlType(ControlTypes.Swipe);
+        ControlTypes.Choices.SetActiveControlType(ControlTypes.Choices.GetControlTypeById(controls)!);
         LoadScene("Island");
         TickSeconds(3);
         var coins = Scene.Find<CurrencyUIUpdater>()!.textComponent.Owner.Pixel() / Display.Size;
@@ -32,7 +39,7 @@ public sealed class IslandWindowTests : GameTest
         File.WriteAllText(data[SettingsFile.Name], """{ "online": true }""");
         using var game = new RunningGame(data.Path, "--scene", "Island");
         var log = new Journal(data[LogFile.Name]);
-        var launcher = new Launcher(game);
+        var launcher = new Launcher(game, taps: controls == "tap");
         var startingCoins = Patch(game.Screenshot(), coins);
 
         launcher.Until(toward: 20, () => log.Says("Knocked out"), "a knockout");
@@ -102,20 +109,109 @@ public sealed class IslandWindowTests : GameTest
     }
 
     /// <summary>Flings the fighter roughly one way, again and again, as often as a player would.</summary>
-    sealed class Launcher(RunningGame game)
+    sealed class Launcher(RunningGame game, bool taps)
     {
+        /// <summary>The tap device's arrow, clockwise in degrees a second, when the game keeps pace.</summary>
+        const float Turning = 360;
+
+        /// <summary>From a look at the window to the game's state in it, and from a key press to the release.</summary>
+        const double Lag = 0.06;
+
+        /// <summary>Clockwise turns measured since the first look, by when they were seen.</summary>
+        readonly List<(double Time, float Turned, float Aim)> _seen = [];
+        readonly Stopwatch _clock = Stopwatch.StartNew();
+
         public void Until(float toward, Func<bool> condition, string what) =>
             game.Until(
                 () =>
                 {
                     if (condition())
                         return true;
-                    game.Drag(_middle - Maths.Direction(toward) * 0.1f, _middle);
+                    if (!taps)
+                        game.Drag(_middle - Maths.Direction(toward) * 0.1f, _middle);
+                    else if (!Tap(toward))
+                        return false;
                     // So that each launch is seen to land before the next.
                     Thread.Sleep(500);
                     return false;
                 },
                 what
             );
+
+        /// <summary>Watches the arrow, and once it is seen to turn steadily, taps as it comes to point that way.</summary>
+        bool Tap(float toward)
+        {
+            var before = _clock.Elapsed.TotalSeconds;
+            float? aim;
+            using (var picture = game.Screenshot())
+                aim = Aim(picture);
+            var now = (before + _clock.Elapsed.TotalSeconds) / 2;
+            // Not while the fighter is gone, flashes from a hit or lies under a dimmed screen.
+            if (aim is not { } seen)
+            {
+                _seen.Clear();
+                return false;
+            }
+            var turned = _seen.Count == 0 ? 0 : _seen[^1].Turned + Maths.Wrap(_seen[^1].Aim - seen + 90, 360) - 90;
+            _seen.Add((now, turned, seen));
+            _seen.RemoveAll(sample => now - sample.Time > 0.6);
+            if (Turn() is not var (rate, phase))
+                return false;
+
+            var wait = Maths.Wrap(phase - toward, 360) / rate - Lag - (_clock.Elapsed.TotalSeconds - now);
+            if (wait < 0.02)
+                wait += 360 / rate;
+            Thread.Sleep(TimeSpan.FromSeconds(wait));
+            game.Press("space");
+            _seen.Clear();
+            return true;
+        }
+
+        /// <summary>
+        /// How fast the arrow turns and where it points at the last look, if it was watched for long enough and every
+        /// look agrees with a steady turn. One look alone is off by the fighter's pose, and the game may be slowed for
+        /// effect or fall behind.
+        /// </summary>
+        (float Rate, float Phase)? Turn()
+        {
+            if (_seen.Count < 4 || _seen[^1].Time - _seen[0].Time < 0.3)
+                return null;
+            var (time, turned) = (_seen.Average(sample => sample.Time), _seen.Average(sample => sample.Turned));
+            var rate = (float)(
+                _seen.Sum(sample => (sample.Time - time) * (sample.Turned - turned))
+                / _seen.Sum(sample => (sample.Time - time) * (sample.Time - time))
+            );
+            float Fit(double at) => (float)(turned + rate * (at - time));
+            if (
+                rate is < Turning / 2 or > Turning * 1.2f
+                || _seen.Any(sample => MathF.Abs(sample.Turned - Fit(sample.Time)) > 25)
+            )
+                return null;
+            // Where it pointed before any of these turns, as every look has it.
+            var start = _seen.Aggregate(
+                Vector2.Zero,
+                (sum, sample) => sum + Maths.Direction(sample.Aim + sample.Turned)
+            );
+            return (rate, start.Angle() - Fit(_seen[^1].Time));
+        }
+    }
+
+    /// <summary>Which way the arrow points from the fighter, in degrees anticlockwise from the right.</summary>
+    static float? Aim(SKBitmap picture)
+    {
+        var pixels = picture.Pixels;
+        return Centre(pixels, picture.Width, _fighter) is { } from && Centre(pixels, picture.Width, _arrow) is { } to
+            ? (to - from).Angle()
+            : null;
+    }
+
+    /// <summary>The middle of the pixels of exactly that colour, up from the lower left; none if they are too few.</summary>
+    static Vector2? Centre(SKColor[] pixels, int width, SKColor color)
+    {
+        var (sum, count) = (Vector2.Zero, 0);
+        for (var i = 0; i < pixels.Length; i++)
+            if (pixels[i] == color)
+                (sum, count) = (sum + new Vector2(i % width, -(i / width)), count + 1);
+        return count < 100 ? null : sum / count;
     }
 }
