@@ -138,16 +138,19 @@ public sealed class IslandWindowTests : GameTest
                 what
             );
 
-        /// <summary>Watches the arrow, and once it is seen to turn steadily, taps as it comes to point that way.</summary>
+        /// <summary>
+        /// Watches the arrow, and once it is seen to turn steadily, taps as it comes to point that way: that way as seen
+        /// from the left of the island, mirrored when the fighter is on the right, where the animal is likely behind it.
+        /// </summary>
         bool Tap(float toward)
         {
             var before = _clock.Elapsed.TotalSeconds;
-            float? aim;
+            (float Across, float Aim)? look;
             using (var picture = game.Screenshot())
-                aim = Aim(picture);
+                look = Look(picture);
             var now = (before + _clock.Elapsed.TotalSeconds) / 2;
             // Not while the fighter is gone, flashes from a hit or lies under a dimmed screen.
-            if (aim is not { } seen)
+            if (look is not var (across, seen))
             {
                 _seen.Clear();
                 return false;
@@ -158,9 +161,11 @@ public sealed class IslandWindowTests : GameTest
             if (Turn() is not var (rate, phase))
                 return false;
 
-            var wait = Maths.Wrap(phase - toward, 360) / rate - Lag - (_clock.Elapsed.TotalSeconds - now);
-            if (wait < 0.02)
-                wait += 360 / rate;
+            var target = across > 0.55f ? 180 - toward : toward;
+            // A guess that reaches far ahead is off by as much as the rate is.
+            var wait = Maths.Wrap(phase - target, 360) / rate - Lag - (_clock.Elapsed.TotalSeconds - now);
+            if (wait is < 0 or > 0.25)
+                return false;
             Thread.Sleep(TimeSpan.FromSeconds(wait));
             game.Press("space");
             _seen.Clear();
@@ -182,11 +187,10 @@ public sealed class IslandWindowTests : GameTest
                 / _seen.Sum(sample => (sample.Time - time) * (sample.Time - time))
             );
             float Fit(double at) => (float)(turned + rate * (at - time));
-            if (
-                rate is < Turning / 2 or > Turning * 1.2f
-                || _seen.Any(sample => MathF.Abs(sample.Turned - Fit(sample.Time)) > 25)
-            )
+            if (rate < Turning / 2 || _seen.Any(sample => MathF.Abs(sample.Turned - Fit(sample.Time)) > 25))
                 return null;
+            // A game that keeps pace turns it at exactly its rate, which a few looks only roughly measure.
+            rate = rate > Turning * 0.8f ? Turning : rate;
             // Where it pointed before any of these turns, as every look has it.
             var start = _seen.Aggregate(
                 Vector2.Zero,
@@ -196,12 +200,15 @@ public sealed class IslandWindowTests : GameTest
         }
     }
 
-    /// <summary>Which way the arrow points from the fighter, in degrees anticlockwise from the right.</summary>
-    static float? Aim(SKBitmap picture)
+    /// <summary>
+    /// Where the fighter is, as a share of the window's width, and which way the arrow points from it, in degrees
+    /// anticlockwise from the right.
+    /// </summary>
+    static (float Across, float Aim)? Look(SKBitmap picture)
     {
         var pixels = picture.Pixels;
         return Centre(pixels, picture.Width, _fighter) is { } from && Centre(pixels, picture.Width, _arrow) is { } to
-            ? (to - from).Angle()
+            ? (from.X / picture.Width, (to - from).Angle())
             : null;
     }
 
