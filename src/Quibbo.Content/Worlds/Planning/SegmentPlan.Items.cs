@@ -126,6 +126,24 @@ public sealed partial class SegmentPlan
                 )
         );
 
+    /// <summary>Coins a step apart from one point toward another, ending where the steps fall short of it.</summary>
+    public SegmentPlan CoinTrail(Vector2 from, Vector2 toward)
+    {
+        var trail = new EndPointPlaceholder
+        {
+            itemSet = ItemSets.Coins,
+            _endTransform = Node("Trail end").At(toward),
+            _positioning = Catalog.Asset<PlaceholderEndpointPositioningInfo>(
+                "CoinTrail",
+                spacing => (spacing.spacingMode, spacing.preferredSpacing) = (SpacingMode.EvenSpacing, 1.3f)
+            ),
+            spawnInThisTransform = true,
+        }
+            .On("Coin trail")
+            .At(from);
+        return Add(trail._endTransform).Add(trail);
+    }
+
     static PlaceholderItemSet OneOf(AITemplate[] animals) =>
         ItemSets.Of(string.Join(" or ", animals.Select(animal => animal.Owner.Name)), animals);
 

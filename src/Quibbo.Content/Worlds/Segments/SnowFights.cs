@@ -74,13 +74,13 @@ public static class SnowFights
                 .PowerUp(-9.3f, 5.5f);
         });
 
-    /// <summary>The bridge lasts for one crossing.</summary>
+    /// <summary>The bridge lasts for one crossing, and a trail of coins leads over it.</summary>
     [Resource(Folder + "06")]
     public static LevelSegment ThinIce =>
         Themes.Snow.Segment(plan =>
         {
             plan.Island(-20, -11).Start(-15);
-            plan.Crumbling(-11, -2).Coins(-6.5f, 2, Row);
+            plan.Crumbling(-11, -2).CoinTrail(new(-10, 2), new(-3, 2));
             plan.Island((-2, 0), (14, 0), (19, 1)).Enemy(5, Elephant).Enemy(11, Horse);
         });
 
