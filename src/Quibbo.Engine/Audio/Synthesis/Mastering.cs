@@ -35,20 +35,30 @@ static class Mastering
     /// </summary>
     public static float Loudness(ReadOnlySpan<float> samples, bool isLoop)
     {
-        using var scratch = new Scratch(isLoop ? Math.Max(1, samples.Length) : Signal.Count(HitWindow));
-        var window = scratch.Samples;
         var ear = new Resonator();
         ear.Tune(EarCutoff, 0.5f);
+        if (isLoop)
+        {
+            double whole = 0;
+            foreach (var sample in samples)
+                whole += Squared(ear.Step(sample).High);
+            return (float)(10 * Math.Log10(whole / Math.Max(1, samples.Length)));
+        }
+
+        using var scratch = new Scratch(Signal.Count(HitWindow));
+        var window = scratch.Samples;
         double energy = 0,
             most = 0;
         for (var i = 0; i < samples.Length; i++)
         {
-            var heard = ear.Step(samples[i]).High;
             ref var oldest = ref window[i % window.Length];
-            energy += heard * heard - oldest;
-            oldest = heard * heard;
+            var heard = Squared(ear.Step(samples[i]).High);
+            energy += heard - oldest;
+            oldest = heard;
             most = Math.Max(most, energy);
         }
         return (float)(10 * Math.Log10(most / window.Length));
     }
+
+    static float Squared(float value) => value * value;
 }

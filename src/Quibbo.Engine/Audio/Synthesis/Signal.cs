@@ -18,6 +18,9 @@ public sealed class Signal
     public float Length { get; }
     public bool IsLoop { get; private init; }
 
+    /// <summary>Whether it only adds to what the buffer holds, so that a mix can have it write straight into its own.</summary>
+    internal bool Adds { get; init; }
+
     public static Signal operator +(Signal a, Signal b) => Mix([(0, a), (0, b)]);
 
     public static Signal operator *(Signal signal, float gain) => signal.Shaped(_ => gain);
@@ -32,12 +35,23 @@ public sealed class Signal
             {
                 foreach (var times in all.GroupBy(layer => layer.Signal, layer => layer.Time))
                 {
+                    var starts = times.Select(Count).ToArray();
+                    var length = Count(times.Key.Length);
+                    // A long tune nests mixes deep; a buffer for each would hold the whole tune many times over.
+                    if (times.Key.Adds && starts is [var start] && start + length <= mix.Length)
+                    {
+                        times.Key._write(mix.Slice(start, length));
+                        continue;
+                    }
                     using var layer = times.Key.Render();
-                    foreach (var start in times.Select(Count))
-                        Add(layer.Samples, mix[Math.Min(start, mix.Length)..]);
+                    foreach (var each in starts)
+                        Add(layer.Samples, mix[Math.Min(each, mix.Length)..]);
                 }
             }
-        );
+        )
+        {
+            Adds = true,
+        };
     }
 
     /// <summary>Starts later.</summary>

@@ -49,34 +49,30 @@ public static class SignalEffects
             }
         });
 
+    /// <summary>In one pass, sample by sample, so that the room needs no buffer as long as the sound.</summary>
     static void AddRoom(Span<float> samples, float tail, float wet)
     {
-        using var scratch = new Scratch(samples.Length);
-        var room = scratch.Samples;
-        foreach (var delay in _wallDelays)
-        {
-            var line = new float[delay];
-            var feedback = MathF.Pow(0.001f, delay / (tail * Signal.SampleRate));
-            var dulled = 0f;
-            for (var i = 0; i < samples.Length; i++)
-            {
-                ref var echo = ref line[i % delay];
-                dulled = float.Lerp(echo, dulled, RoomDamping);
-                room[i] += dulled / MathF.Sqrt(_wallDelays.Length);
-                echo = samples[i] + dulled * feedback;
-            }
-        }
-        foreach (var delay in _diffuserDelays)
-        {
-            var line = new float[delay];
-            for (var i = 0; i < room.Length; i++)
-            {
-                ref var echo = ref line[i % delay];
-                var fed = room[i] + echo * Diffusion;
-                (room[i], echo) = (echo - fed * Diffusion, fed);
-            }
-        }
+        var walls = Array.ConvertAll(_wallDelays, delay => new float[delay]);
+        var feedbacks = Array.ConvertAll(_wallDelays, delay => MathF.Pow(0.001f, delay / (tail * Signal.SampleRate)));
+        var dulled = new float[_wallDelays.Length];
+        var diffusers = Array.ConvertAll(_diffuserDelays, delay => new float[delay]);
         for (var i = 0; i < samples.Length; i++)
-            samples[i] += room[i] * wet;
+        {
+            var room = 0f;
+            for (var wall = 0; wall < walls.Length; wall++)
+            {
+                ref var echo = ref walls[wall][i % _wallDelays[wall]];
+                dulled[wall] = float.Lerp(echo, dulled[wall], RoomDamping);
+                room += dulled[wall] / MathF.Sqrt(_wallDelays.Length);
+                echo = samples[i] + dulled[wall] * feedbacks[wall];
+            }
+            for (var diffuser = 0; diffuser < diffusers.Length; diffuser++)
+            {
+                ref var echo = ref diffusers[diffuser][i % _diffuserDelays[diffuser]];
+                var fed = room + echo * Diffusion;
+                (room, echo) = (echo - fed * Diffusion, fed);
+            }
+            samples[i] += room * wet;
+        }
     }
 }
