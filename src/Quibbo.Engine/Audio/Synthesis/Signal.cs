@@ -10,49 +10,62 @@ public sealed class Signal
 
     readonly Action<Span<float>> _write;
 
+    /// <summary>For a signal that only adds to what the buffer holds: adds itself, times a gain.</summary>
+    readonly Action<Span<float>, float>? _add;
+
+    /// <summary>For a loop: the whole of what it folds over its start.</summary>
+    Signal? Unfolded { get; init; }
+
     /// <param name="length">In seconds.</param>
     /// <param name="write">Fills a silent buffer of that length.</param>
     internal Signal(float length, Action<Span<float>> write) => (Length, _write) = (length, write);
+
+    Signal(float length, Action<Span<float>, float> add)
+        : this(length, samples => add(samples, 1)) => _add = add;
 
     /// <summary>In seconds.</summary>
     public float Length { get; }
     public bool IsLoop { get; private init; }
 
-    /// <summary>Whether it only adds to what the buffer holds, so that a mix can have it write straight into its own.</summary>
-    internal bool Adds { get; init; }
-
     public static Signal operator +(Signal a, Signal b) => Mix([(0, a), (0, b)]);
 
-    public static Signal operator *(Signal signal, float gain) => signal.Shaped(_ => gain);
+    public static Signal operator *(Signal signal, float gain) => Layered([(0, signal, gain)]);
 
     /// <summary>Layers signals, each from its own time. One that is given several times is rendered once.</summary>
-    public static Signal Mix(IEnumerable<(float Time, Signal Signal)> layers)
-    {
-        var all = layers.ToArray();
-        return new(
-            all.Select(layer => layer.Time + layer.Signal.Length).DefaultIfEmpty().Max(),
-            mix =>
+    public static Signal Mix(IEnumerable<(float Time, Signal Signal)> layers) =>
+        Layered([.. layers.Select(layer => (layer.Time, layer.Signal, 1f))]);
+
+    internal static Signal Silence(float seconds) => new(seconds, (_, _) => { });
+
+    /// <summary>
+    /// A long tune nests mixes deep. Those that only add are written straight into their parent, so that the tune
+    /// needs a buffer its length only where a filter or a room has to work on a part alone.
+    /// </summary>
+    static Signal Layered((float Time, Signal Signal, float Gain)[] layers) =>
+        new(
+            layers.Select(layer => layer.Time + layer.Signal.Length).DefaultIfEmpty().Max(),
+            (mix, gain) =>
             {
-                foreach (var times in all.GroupBy(layer => layer.Signal, layer => layer.Time))
+                foreach (var uses in layers.GroupBy(layer => layer.Signal))
                 {
-                    var starts = times.Select(Count).ToArray();
-                    var length = Count(times.Key.Length);
-                    // A long tune nests mixes deep; a buffer for each would hold the whole tune many times over.
-                    if (times.Key.Adds && starts is [var start] && start + length <= mix.Length)
+                    var signal = uses.Key;
+                    var length = Count(signal.Length);
+                    if (signal._add is { } add && uses.Count() == 1)
                     {
-                        times.Key._write(mix.Slice(start, length));
-                        continue;
+                        var (time, _, own) = uses.First();
+                        var start = Count(time);
+                        if (start + length <= mix.Length)
+                        {
+                            add(mix.Slice(start, length), gain * own);
+                            continue;
+                        }
                     }
-                    using var layer = times.Key.Render();
-                    foreach (var each in starts)
-                        Add(layer.Samples, mix[Math.Min(each, mix.Length)..]);
+                    using var rendered = signal.Render();
+                    foreach (var (time, _, own) in uses)
+                        Add(rendered.Samples, mix[Math.Min(Count(time), mix.Length)..], gain * own);
                 }
             }
-        )
-        {
-            Adds = true,
-        };
-    }
+        );
 
     /// <summary>Starts later.</summary>
     public Signal At(float seconds) => Mix([(seconds, this)]);
@@ -67,19 +80,35 @@ public sealed class Signal
             loop =>
             {
                 using var whole = Render();
-                for (var start = 0; start < whole.Samples.Length; start += loop.Length)
-                    Add(whole.Samples[start..], loop);
+                Add(whole.Samples, loop, 1);
+                Fold(whole.Samples, loop);
             }
         )
         {
             IsLoop = true,
+            Unfolded = this,
         };
 
     internal Scratch Render()
     {
-        var scratch = new Scratch(Count(Length));
+        var length = Count(Length);
+        // A loop folds in place, rather than copy the whole of itself into a second buffer.
+        if (Unfolded is { } whole && Count(whole.Length) >= length)
+        {
+            var unfolded = whole.Render();
+            Fold(unfolded.Samples, unfolded.Samples[..length]);
+            return unfolded.Trimmed(length);
+        }
+        var scratch = new Scratch(length);
         _write(scratch.Samples);
         return scratch;
+    }
+
+    /// <summary>Adds all that lies past the loop's length over its start, a length at a time.</summary>
+    static void Fold(ReadOnlySpan<float> whole, Span<float> loop)
+    {
+        for (var start = loop.Length; start < whole.Length; start += loop.Length)
+            Add(whole[start..], loop, 1);
     }
 
     internal static int Count(float seconds) => (int)Math.Round((double)seconds * SampleRate);
@@ -103,9 +132,9 @@ public sealed class Signal
                 samples[i] *= gain((float)i / SampleRate);
         });
 
-    static void Add(ReadOnlySpan<float> layer, Span<float> mix)
+    static void Add(ReadOnlySpan<float> layer, Span<float> mix, float gain)
     {
         for (var i = 0; i < layer.Length && i < mix.Length; i++)
-            mix[i] += layer[i];
+            mix[i] += layer[i] * gain;
     }
 }

@@ -3,7 +3,7 @@ namespace Quibbo.Engine;
 /// <summary>The raw signals that recipes start from. Each takes its length in seconds first.</summary>
 public static class Synth
 {
-    public static Signal Silence(float seconds) => new(seconds, _ => { }) { Adds = true };
+    public static Signal Silence(float seconds) => Signal.Silence(seconds);
 
     public static Signal Sine(float seconds, Sweep pitch) =>
         Oscillator(seconds, pitch, (phase, _) => MathF.Sin(MathF.Tau * phase));

@@ -45,4 +45,25 @@ public sealed class SignalTests
         for (var i = 0; i < alone.Samples.Length; i++)
             Assert.Equal(2 * alone.Samples[i], rendered.Samples[i], tolerance: 1e-5f);
     }
+
+    [Fact]
+    public void A_loop_folds_what_rings_past_its_end_over_its_start_however_it_is_rendered()
+    {
+        var ringing = Synth.Saw(25 * Sample, 1500);
+        using var whole = ringing.Render();
+        var expected = new float[10];
+        for (var i = 0; i < whole.Samples.Length; i++)
+            expected[i % 10] += whole.Samples[i];
+
+        var loop = ringing.Loop(10 * Sample);
+        using var alone = loop.Render();
+        // Inside a filter that passes everything, the loop is written into a buffer it is given.
+        using var within = loop.HighPass(1).Render();
+        Assert.Equal(10, alone.Samples.Length);
+        for (var i = 0; i < 10; i++)
+        {
+            Assert.Equal(expected[i], alone.Samples[i], tolerance: 1e-5f);
+            Assert.Equal(expected[i], within.Samples[i], tolerance: 0.02f);
+        }
+    }
 }
