@@ -16,7 +16,6 @@ sealed class LooseImages(GRRecordingContext? device) : IDisposable
 
     readonly Dictionary<Key, LooseImage> _images = [];
     readonly Dictionary<Key, Task<SKImage>> _underWay = [];
-    Task _drawing = Task.CompletedTask;
     long _frame;
 
     public void BeginFrame()
@@ -84,9 +83,8 @@ sealed class LooseImages(GRRecordingContext? device) : IDisposable
     {
         if (device is null || key.Width * key.Height <= MostPixelsAtOnce)
             return null;
-        // One at a time: a new world asks for several large pictures at once, and each takes megabytes to draw.
         if (!_underWay.ContainsKey(key))
-            _drawing = _underWay[key] = _drawing.ContinueWith(_ => key.Rasterise(), TaskScheduler.Default);
+            _underWay[key] = Task.Run(key.Rasterise);
 
         LooseImage? latest = null;
         foreach (var (other, image) in _images)
