@@ -82,6 +82,8 @@ public sealed partial class SceneObject(string name = "Object") : SceneElement
         _components.Add(component);
         if (component is Behaviour { HearsTouches: true } listener)
             (TouchListeners ??= []).Add(listener);
+        if (IsPointerPart(component))
+            (PointerParts ??= []).Add(component);
         if (component is Box box)
             Adopt(box);
         if (IsDestroyed)
@@ -136,8 +138,12 @@ public sealed partial class SceneObject(string name = "Object") : SceneElement
 
     internal void Detach(Component component)
     {
-        if (_components.Remove(component) && component is Behaviour { HearsTouches: true } listener)
+        if (!_components.Remove(component))
+            return;
+        if (component is Behaviour { HearsTouches: true } listener)
             TouchListeners!.Remove(listener);
+        if (IsPointerPart(component))
+            PointerParts!.Remove(component);
     }
 
     internal void EnterScene()

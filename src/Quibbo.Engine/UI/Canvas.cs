@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quibbo.Engine;
 
 /// <summary>Where a canvas lies. One inside another goes with the outermost.</summary>
@@ -128,9 +130,9 @@ public sealed class Canvas : View
 
     static Graphic? GraphicAt(SceneObject node, Vector2 point, bool isChild = false)
     {
-        // One look through the components, as every object of every canvas is asked on every tick.
+        // One look through the few components that matter, as every object of every canvas is asked on every tick.
         var (canvas, group, mask, graphic) = ((Canvas?)null, (CanvasGroup?)null, (Mask?)null, (Graphic?)null);
-        foreach (var component in node.Components)
+        foreach (var component in CollectionsMarshal.AsSpan(node.PointerParts))
         {
             if (component is Graphic { IsRunning: true, TakesPointer: true } taker)
                 graphic ??= taker;
