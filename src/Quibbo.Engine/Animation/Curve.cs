@@ -14,6 +14,6 @@ public sealed class Curve(params Keyframe[] keys)
     public float At(float time)
     {
         var (from, to, fraction) = KeySearch.Around(_keys, time, Ease.Linear);
-        return float.Lerp(from.Value, to.Value, fraction);
+        return float.Lerp(_keys[from].Value, _keys[to].Value, fraction);
     }
 }

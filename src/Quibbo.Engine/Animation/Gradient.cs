@@ -13,6 +13,6 @@ public sealed class Gradient(params ColorKeyframe[] keys)
     public Color At(float time)
     {
         var (from, to, fraction) = KeySearch.Around(_keys, time, Ease.Linear);
-        return Color.Lerp(from.Value, to.Value, fraction);
+        return Color.Lerp(_keys[from].Value, _keys[to].Value, fraction);
     }
 }

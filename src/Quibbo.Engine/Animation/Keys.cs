@@ -45,21 +45,20 @@ internal static class KeySearch
         return ordered.Length > 0 ? ordered : throw new ArgumentException("At least one key is needed.", nameof(keys));
     }
 
-    /// <summary>The keys on both sides of a moment and the eased fraction between them; the outer keys hold.</summary>
-    public static (T From, T To, float Fraction) Around<T>(T[] keys, float time, Ease usual)
+    /// <summary>Where the keys around a moment lie and the eased fraction between them; the outer keys hold.</summary>
+    public static (int From, int To, float Fraction) Around<T>(T[] keys, float time, Ease usual)
         where T : IKey
     {
         var next = 0;
         while (next < keys.Length && keys[next].Time <= time)
             next++;
         if (next == 0)
-            return (keys[0], keys[0], 0);
-
-        var from = keys[next - 1];
+            return (0, 0, 0);
         if (next == keys.Length)
-            return (from, from, 0);
+            return (next - 1, next - 1, 0);
 
-        var to = keys[next];
-        return (from, to, (to.Ease ?? usual).At((time - from.Time) / (to.Time - from.Time)));
+        ref readonly var from = ref keys[next - 1];
+        ref readonly var to = ref keys[next];
+        return (next - 1, next, (to.Ease ?? usual).At((time - from.Time) / (to.Time - from.Time)));
     }
 }

@@ -2,6 +2,16 @@ using System.Reflection;
 
 namespace Quibbo.Engine;
 
+/// <summary>
+/// Marks an override of a per-tick hook that only passes the tick on to the named method, so that a behaviour which
+/// leaves that method as it is gets no such ticks.
+/// </summary>
+[AttributeUsage(AttributeTargets.Method, Inherited = false)]
+public sealed class PassesTickToAttribute(string method) : Attribute
+{
+    public string Method => method;
+}
+
 enum Phase
 {
     PhysicsStep,
@@ -98,5 +108,16 @@ static class Behaviours
     }
 
     static Phase[] FindPhases(Type type) =>
-        Array.FindAll(Enum.GetValues<Phase>(), phase => Overrides(type, Behaviour.HookName(phase)));
+        Array.FindAll(Enum.GetValues<Phase>(), phase => IsTicked(type, Behaviour.HookName(phase)));
+
+    static bool IsTicked(Type type, string hook)
+    {
+        var flags = BindingFlags.Instance | BindingFlags.NonPublic;
+        var method = type.GetMethod(hook, flags, Type.EmptyTypes)!;
+        return method.DeclaringType != typeof(Behaviour)
+            && (
+                method.GetCustomAttribute<PassesTickToAttribute>() is not { } passed
+                || type.GetMethod(passed.Method, flags, Type.EmptyTypes)!.DeclaringType != method.DeclaringType
+            );
+    }
 }

@@ -5,7 +5,7 @@ public static partial class Scene
 {
     static readonly Global<List<SceneObject>> _roots = new(() => []);
     static readonly Global<List<Component>> _oldestFirst = new(() => []);
-    static readonly Global<bool> _holdsDestroyed = new();
+    static readonly Global<int> _destructions = new();
 
     public static ListView<SceneObject> Roots => new(RootList);
 
@@ -58,14 +58,27 @@ public static partial class Scene
 
     internal static void Register(Component component) => _oldestFirst.Value.Add(component);
 
-    internal static void NoteDestruction() => _holdsDestroyed.Value = true;
+    internal static void NoteDestruction() => _destructions.Value++;
 
     internal static void ForgetDestroyed()
     {
-        if (!_holdsDestroyed.Value)
+        if (_destructions.Value == 0)
             return;
-        _holdsDestroyed.Value = false;
-        _oldestFirst.Value.RemoveAll(static component => component.IsDestroyed);
+        var (components, left) = (_oldestFirst.Value, _destructions.Value);
+        _destructions.Value = 0;
+
+        // The short-lived are the newest, so a look back from the end mostly meets all the destroyed soon. The count
+        // takes in components that were never live too, and then the look goes back to the start.
+        var first = components.Count;
+        for (var i = components.Count - 1; i >= 0 && left > 0; i--)
+            if (components[i].IsDestroyed)
+                (first, left) = (i, left - 1);
+
+        var kept = first;
+        for (var i = first; i < components.Count; i++)
+            if (!components[i].IsDestroyed)
+                components[kept++] = components[i];
+        components.RemoveRange(kept, components.Count - kept);
         Behaviours.ForgetDestroyed();
     }
 

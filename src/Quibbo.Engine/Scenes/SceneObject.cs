@@ -53,6 +53,9 @@ public sealed partial class SceneObject(string name = "Object") : SceneElement
     public ListView<SceneObject> Children => new(_children);
     public ListView<Component> Components => new(_components);
 
+    /// <summary>Its components that hear of contacts and triggers, in order: a touch looks at no others.</summary>
+    internal List<Behaviour>? TouchListeners { get; private set; }
+
     /// <summary>The place among the parent's children. In a canvas, later siblings draw on top.</summary>
     public int SiblingIndex
     {
@@ -77,6 +80,10 @@ public sealed partial class SceneObject(string name = "Object") : SceneElement
     {
         component.AttachTo(this);
         _components.Add(component);
+        if (component is Behaviour { HearsTouches: true } listener)
+            (TouchListeners ??= []).Add(listener);
+        if (IsPointerPart(component))
+            (PointerParts ??= []).Add(component);
         if (component is Box box)
             Adopt(box);
         if (IsDestroyed)
@@ -129,7 +136,15 @@ public sealed partial class SceneObject(string name = "Object") : SceneElement
 
     public override string ToString() => $"\"{Path}\"";
 
-    internal void Detach(Component component) => _components.Remove(component);
+    internal void Detach(Component component)
+    {
+        if (!_components.Remove(component))
+            return;
+        if (component is Behaviour { HearsTouches: true } listener)
+            TouchListeners!.Remove(listener);
+        if (IsPointerPart(component))
+            PointerParts!.Remove(component);
+    }
 
     internal void EnterScene()
     {

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quibbo.Engine;
 
 /// <summary>Where a canvas lies. One inside another goes with the outermost.</summary>
@@ -126,17 +128,32 @@ public sealed class Canvas : View
         mask?.End(painter);
     }
 
-    static Graphic? GraphicAt(SceneObject node, Vector2 point)
+    static Graphic? GraphicAt(SceneObject node, Vector2 point, bool isChild = false)
     {
-        if (LetsPointerThrough(node) || (node.Get<Mask>() is { IsRunning: true } && !Covers(node, point)))
+        // One look through the few components that matter, as every object of every canvas is asked on every tick.
+        var (canvas, group, mask, graphic) = ((Canvas?)null, (CanvasGroup?)null, (Mask?)null, (Graphic?)null);
+        foreach (var component in CollectionsMarshal.AsSpan(node.PointerParts))
+        {
+            if (component is Graphic { IsRunning: true, TakesPointer: true } taker)
+                graphic ??= taker;
+            if (component.IsDestroyed)
+                continue;
+            canvas ??= component as Canvas;
+            group ??= component as CanvasGroup;
+            mask ??= component as Mask;
+        }
+        if (isChild && canvas is not null)
+            return null;
+        if (
+            canvas is { TakesPointer: false }
+            || group is { IsRunning: true, TakesPointer: false }
+            || (mask is { IsRunning: true } && !Covers(node, point))
+        )
             return null;
         for (var i = node.Children.Count - 1; i >= 0; i--)
-            if (IsInBranch(node.Children[i]) && GraphicAt(node.Children[i], point) is { } found)
+            if (node.Children[i].IsActive && GraphicAt(node.Children[i], point, isChild: true) is { } found)
                 return found;
-        foreach (var component in node.Components)
-            if (component is Graphic { IsRunning: true, TakesPointer: true } graphic && Covers(node, point))
-                return graphic;
-        return null;
+        return graphic is not null && Covers(node, point) ? graphic : null;
     }
 
     static bool Covers(SceneObject node, Vector2 point) =>

@@ -8,6 +8,11 @@ public sealed partial class SceneObject
     /// <summary>Kept at hand because every placement asks for the parent's and the children's.</summary>
     internal Box? OwnBox { get; private set; }
 
+    /// <summary>Its graphics, canvases, groups and masks in order: all that the pointer's search asks of it.</summary>
+    internal List<Component>? PointerParts { get; private set; }
+
+    static bool IsPointerPart(Component component) => component is Graphic or Canvas or CanvasGroup or Mask;
+
     void Adopt(Box box)
     {
         OwnBox = box;

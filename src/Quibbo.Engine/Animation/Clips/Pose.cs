@@ -7,20 +7,21 @@ namespace Quibbo.Engine;
 internal sealed class Pose
 {
     readonly List<Channel> _channels = [];
-    readonly Dictionary<Clip, Channel[]> _channelsOfTracks = [];
+    readonly Dictionary<Clip, Binding> _bindings = [];
     Clip? _lastClip;
-    Channel[] _lastChannels = [];
+    Binding _lastBinding = new([], []);
 
     /// <summary>Notes how everything that the clip animates stands now, unless that is known already.</summary>
-    public void Bind(Clip clip) => ChannelsOf(clip);
+    public void Bind(Clip clip) => BindingOf(clip);
 
     public void Add(Clip clip, float progress, float weight = 1)
     {
         if (weight <= 0)
             return;
-        var channels = ChannelsOf(clip);
+        var (channels, keys) = BindingOf(clip);
+        var time = progress * clip.Length;
         for (var i = 0; i < channels.Length; i++)
-            channels[i].Add(clip.Tracks[i].Keys.At(progress * clip.Length), weight);
+            channels[i].Add(keys[i].At(time), weight);
     }
 
     /// <summary>Writes what was added since the last call.</summary>
@@ -37,15 +38,18 @@ internal sealed class Pose
             channel.IsDriven = false;
     }
 
-    Channel[] ChannelsOf(Clip clip)
+    Binding BindingOf(Clip clip)
     {
         // Mostly one clip plays, tick after tick.
-        if (clip == _lastClip && _lastChannels.Length == clip.Tracks.Count)
-            return _lastChannels;
-        if (!_channelsOfTracks.TryGetValue(clip, out var channels) || channels.Length != clip.Tracks.Count)
-            _channelsOfTracks[clip] = channels = [.. clip.Tracks.Select(ChannelOf)];
-        (_lastClip, _lastChannels) = (clip, channels);
-        return channels;
+        if (clip == _lastClip && _lastBinding.Channels.Length == clip.Tracks.Count)
+            return _lastBinding;
+        if (!_bindings.TryGetValue(clip, out var binding) || binding.Channels.Length != clip.Tracks.Count)
+            _bindings[clip] = binding = new(
+                [.. clip.Tracks.Select(ChannelOf)],
+                [.. clip.Tracks.Select(track => track.Keys)]
+            );
+        (_lastClip, _lastBinding) = (clip, binding);
+        return binding;
     }
 
     Channel ChannelOf(Track track)
@@ -58,6 +62,9 @@ internal sealed class Pose
         track.Rest = channel.Rest;
         return channel;
     }
+
+    /// <summary>The channels that a clip's tracks drive and the tracks' keys, side by side.</summary>
+    readonly record struct Binding(Channel[] Channels, TrackKeys[] Keys);
 
     sealed class Channel(object target, Property property, TrackValue? rest)
     {

@@ -47,7 +47,8 @@ internal sealed class TrackKeys
     public TrackValue At(float time)
     {
         var (from, to, fraction) = KeySearch.Around(_keys, time, Ease.InOutSine);
-        return from.Value with { Numbers = Vector4.Lerp(from.Value.Numbers, to.Value.Numbers, fraction) };
+        var start = _keys[from].Value;
+        return start with { Numbers = Vector4.Lerp(start.Numbers, _keys[to].Value.Numbers, fraction) };
     }
 
     readonly record struct Entry(float Time, TrackValue Value, Ease? Ease) : IKey;

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quibbo.Engine;
 
 /// <summary>Throws short-lived sprites about. Playing, pausing and stopping also reach the emitters below it.</summary>
@@ -106,10 +108,16 @@ public sealed partial class ParticleEmitter : View, ILivingView
         _lastPosition = Position;
         _now += elapsed;
 
+        // In place, and moving only what follows a particle that has died.
+        var particles = CollectionsMarshal.AsSpan(_particles);
         var kept = 0;
-        for (var i = 0; i < _particles.Count; i++)
-            if (_now - _particles[i].Birth < _particles[i].Lifetime)
-                _particles[kept++] = _particles[i];
+        for (var i = 0; i < particles.Length; i++)
+            if (_now - particles[i].Birth < particles[i].Lifetime)
+            {
+                if (kept != i)
+                    particles[kept] = particles[i];
+                kept++;
+            }
         _particles.RemoveRange(kept, _particles.Count - kept);
     }
 

@@ -32,11 +32,18 @@ static class Planar
         return true;
     }
 
-    public static bool Contains(ReadOnlySpan<Vector2> outline, Vector2 point)
+    public static bool Contains(ReadOnlySpan<Vector2> outline, Vector2 point) =>
+        CrossesOddly(outline[^1], outline, point);
+
+    /// <summary>
+    /// Whether the sides from a corner on through the next ones cross the level of a point, to its right, an odd number
+    /// of times.
+    /// </summary>
+    public static bool CrossesOddly(Vector2 start, ReadOnlySpan<Vector2> corners, Vector2 point)
     {
         var inside = false;
-        var a = outline[^1];
-        foreach (var b in outline)
+        var a = start;
+        foreach (var b in corners)
         {
             if (a.Y > point.Y != b.Y > point.Y && point.X < a.X + (point.Y - a.Y) / (b.Y - a.Y) * (b.X - a.X))
                 inside = !inside;

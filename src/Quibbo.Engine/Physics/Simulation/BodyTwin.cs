@@ -20,6 +20,9 @@ sealed class BodyTwin(PhysicsWorld world, RigidBody source)
 
     public RigidBody Source => source;
 
+    /// <summary>Its object has moved since the latest sync.</summary>
+    public bool IsMoved { get; private set; }
+
     public Sim.Body Body { get; } = world.CreateBody();
 
     public bool IsDynamic => Body.BodyType == Sim.BodyType.Dynamic;
@@ -41,6 +44,12 @@ sealed class BodyTwin(PhysicsWorld world, RigidBody source)
 
     public void InvalidateMass() => _massChanged = true;
 
+    public void NoteMoved()
+    {
+        IsMoved = true;
+        world.NoteMoved();
+    }
+
     public void Remove() => world.Remove(this);
 
     public Vector2 WorldCenter()
@@ -53,6 +62,7 @@ sealed class BodyTwin(PhysicsWorld world, RigidBody source)
     /// <summary>Takes over whatever code has changed.</summary>
     public void Sync()
     {
+        IsMoved = false;
         if (_poseVersion != source.Owner.PoseVersion)
         {
             _poseVersion = source.Owner.PoseVersion;

@@ -51,6 +51,9 @@ sealed class ColliderTwin(PhysicsWorld world, Collider source, int id)
 
     public bool IsRemoved { get; private set; }
 
+    /// <summary>Its object has moved since the latest sync.</summary>
+    public bool IsMoved { get; private set; }
+
     public bool IsStatic => Body.BodyType == Sim.BodyType.Static;
 
     public Vector2 Travel => Carrier?.Travel ?? Vector2.Zero;
@@ -59,6 +62,12 @@ sealed class ColliderTwin(PhysicsWorld world, Collider source, int id)
     {
         _changed = true;
         world.Invalidate();
+    }
+
+    public void NoteMoved()
+    {
+        IsMoved = true;
+        world.NoteMoved();
     }
 
     public void Remove()
@@ -75,6 +84,7 @@ sealed class ColliderTwin(PhysicsWorld world, Collider source, int id)
     /// <summary>Takes over whatever code has changed. The bodies must be up to date.</summary>
     public void Sync(bool bodiesChanged)
     {
+        IsMoved = false;
         var owner = source.Owner;
         _changed |= _isGround != IsGround();
         if (!_changed && !bodiesChanged && _poseVersion == owner.PoseVersion)

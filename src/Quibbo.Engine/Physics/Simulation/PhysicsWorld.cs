@@ -18,6 +18,7 @@ sealed class PhysicsWorld
     readonly Triggers _triggers;
     int _nextColliderId;
     bool _isStale;
+    bool _hasMoved;
     bool _bodiesChanged;
     bool _collidersChanged;
 
@@ -65,7 +66,7 @@ sealed class PhysicsWorld
     public BodyTwin Add(RigidBody body)
     {
         _bodies.Add(new BodyTwin(this, body));
-        body.Owner.Moved += Invalidate;
+        body.Owner.Moved += _bodies[^1].NoteMoved;
         _isStale = _bodiesChanged = true;
         return _bodies[^1];
     }
@@ -73,7 +74,7 @@ sealed class PhysicsWorld
     public ColliderTwin Add(Collider collider)
     {
         _colliders.Add(new ColliderTwin(this, collider, _nextColliderId++));
-        collider.Owner.Moved += Invalidate;
+        collider.Owner.Moved += _colliders[^1].NoteMoved;
         _isStale = true;
         return _colliders[^1];
     }
@@ -84,20 +85,23 @@ sealed class PhysicsWorld
     {
         _bodies.Remove(body);
         _library.Remove(body.Body);
-        body.Source.Owner.Moved -= Invalidate;
+        body.Source.Owner.Moved -= body.NoteMoved;
         _isStale = _bodiesChanged = true;
     }
 
     public void Remove(ColliderTwin collider)
     {
         _colliders.Remove(collider);
-        collider.Source.Owner.Moved -= Invalidate;
+        collider.Source.Owner.Moved -= collider.NoteMoved;
         _isStale = _collidersChanged = true;
     }
 
     public void Remove(Joint joint) => _joints.Remove(joint);
 
+    /// <summary>Something other than a pose has changed, which every twin must look at.</summary>
     public void Invalidate() => _isStale = true;
+
+    public void NoteMoved() => _hasMoved = true;
 
     public void NoteRebuilt() => _collidersChanged = true;
 
@@ -110,12 +114,15 @@ sealed class PhysicsWorld
     /// <summary>Brings the library up to date with whatever code has changed.</summary>
     public void Sync()
     {
-        if (!_isStale)
+        if (!_isStale && !_hasMoved)
             return;
+        // Unless something else has changed, only what has moved needs a look.
         foreach (var body in _bodies)
-            body.Sync();
+            if (_isStale || body.IsMoved)
+                body.Sync();
         foreach (var collider in _colliders)
-            collider.Sync(_bodiesChanged);
+            if (_isStale || collider.IsMoved)
+                collider.Sync(_bodiesChanged);
         if (_collidersChanged)
         {
             Filled.Clear();
@@ -124,7 +131,7 @@ sealed class PhysicsWorld
                     Filled.Add(collider);
             Queries.ForgetColliders();
         }
-        _isStale = _bodiesChanged = _collidersChanged = false;
+        _isStale = _hasMoved = _bodiesChanged = _collidersChanged = false;
     }
 
     public void Simulate(float seconds)

@@ -15,6 +15,7 @@ sealed class Queries
     readonly BroadPhaseQueryCallback _gather;
     readonly List<Piece> _near = [];
     readonly Dictionary<uint, List<ColliderTwin>> _byMask = [];
+    (uint Bits, List<ColliderTwin> Colliders)? _lastMask;
 
     public Queries(PhysicsWorld world, IBroadPhase tree)
     {
@@ -72,10 +73,12 @@ sealed class Queries
         var firstNormal = Vector2.Zero;
         foreach (var collider in candidates)
         {
+            if (!collider.Body.Enabled)
+                continue;
             var toBody = collider.Body.FromWorld();
             var (start, heading) = (Vector2.Transform(origin, toBody), Vector2.TransformNormal(direction, toBody));
             var swept = Extent.Around([start, start + heading * length], radius + Slack);
-            if (!collider.Body.Enabled || !collider.Extent.Reaches(swept))
+            if (!collider.Extent.Reaches(swept))
                 continue;
             for (var run = 0; run < collider.Runs.Count; run++)
             {
@@ -117,8 +120,13 @@ sealed class Queries
     // Nearly every cast looks for the ground, whose few colliders are quicker to go through than the library's tree of all.
     List<ColliderTwin> CollidersIn(LayerMask mask)
     {
-        if (!_byMask.TryGetValue(mask.Bits, out var found))
-            _byMask[mask.Bits] = found = [];
+        // Casts come in runs that look for the same layers.
+        if (_lastMask is not (var bits, var found) || bits != mask.Bits)
+        {
+            if (!_byMask.TryGetValue(mask.Bits, out found))
+                _byMask[mask.Bits] = found = [];
+            _lastMask = (mask.Bits, found);
+        }
         if (found.Count == 0)
             foreach (var collider in _world.Colliders)
                 if (IsIn(mask, collider))

@@ -93,11 +93,8 @@ sealed class Touches
 
     void Gather(SceneObject target)
     {
-        if (!target.IsActive)
-            return;
-        foreach (var component in target.Components)
-            if (component.HearsTouches)
-                _listeners.Add((Behaviour)component);
+        if (target.IsActive && target.TouchListeners is { } listeners)
+            _listeners.AddRange(listeners);
     }
 
     Touch Find(ColliderTwin a, ColliderTwin b)

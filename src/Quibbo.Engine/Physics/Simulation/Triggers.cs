@@ -9,9 +9,9 @@ namespace Quibbo.Engine;
 /// </summary>
 sealed class Triggers(PhysicsWorld world, Touches touches)
 {
-    // Where the tree holds the pieces of bodies that can move. Most triggers are static and far from all of them, and a
-    // static trigger notices nothing else, so these few boxes spare it a search of the whole tree.
-    readonly List<AABB> _movers = [];
+    // The pieces of bodies that can move, with their boxes in the tree. Most triggers are static, and a static trigger
+    // notices nothing else, so these few spare it a search of the whole tree.
+    readonly List<(AABB Bounds, Piece Piece)> _movers = [];
 
     /// <summary>Takes note of where the bodies that can move have gone in the step.</summary>
     public void NoteMovers(List<ColliderTwin> colliders, IBroadPhase tree)
@@ -23,7 +23,7 @@ sealed class Triggers(PhysicsWorld world, Touches touches)
                     for (var i = 0; i < piece.Fixture.ProxyCount; i++)
                     {
                         tree.GetFatAABB(piece.Fixture.Proxies[i].ProxyId, out var bounds);
-                        _movers.Add(bounds);
+                        _movers.Add((bounds, piece));
                     }
     }
 
@@ -35,7 +35,12 @@ sealed class Triggers(PhysicsWorld world, Touches touches)
         foreach (var piece in trigger.Pieces)
         {
             var margin = longestTravel + trigger.Travel.Length();
-            if (!trigger.IsStatic || MayReachAMover(piece, margin))
+            if (trigger.IsStatic && MeetsAtMostOneMover(trigger, piece, margin, out var met))
+            {
+                if (met != null)
+                    touches.NoteOverlap(trigger, met);
+            }
+            else
                 foreach (var other in world.Queries.Near(piece, margin))
                     if (Notices(trigger, other.Collider) && Meet(piece, other))
                         touches.NoteOverlap(trigger, other.Collider);
@@ -47,14 +52,24 @@ sealed class Triggers(PhysicsWorld world, Touches touches)
         }
     }
 
-    // The same test as the tree's, so that a false here means its search would find nothing but static pieces.
-    bool MayReachAMover(Piece piece, float margin)
+    // The same test as the tree's, so that the movers found are those that its search would find. Only where a static
+    // trigger meets more than one of them does the order in which it finds them count.
+    bool MeetsAtMostOneMover(ColliderTwin trigger, Piece piece, float margin, out ColliderTwin? met)
     {
+        met = null;
         var box = Queries.Box(piece, margin);
-        foreach (ref var bounds in CollectionsMarshal.AsSpan(_movers))
-            if (AABB.TestOverlap(ref bounds, ref box))
-                return true;
-        return false;
+        foreach (ref var mover in CollectionsMarshal.AsSpan(_movers))
+            if (
+                AABB.TestOverlap(ref mover.Bounds, ref box)
+                && Notices(trigger, mover.Piece.Collider)
+                && Meet(piece, mover.Piece)
+            )
+            {
+                if (met != null && met != mover.Piece.Collider)
+                    return false;
+                met = mover.Piece.Collider;
+            }
+        return true;
     }
 
     bool Notices(ColliderTwin trigger, ColliderTwin other) =>

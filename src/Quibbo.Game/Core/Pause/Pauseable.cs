@@ -81,6 +81,7 @@ public class Pauseable : PauseMember
         FixedUpdateWithPause();
     }
 
+    [PassesTickTo(nameof(LateUpdateWithPause))]
     protected override void HandleLateFrame()
     {
         if (!IsPaused())

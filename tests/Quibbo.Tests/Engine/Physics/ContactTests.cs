@@ -86,6 +86,25 @@ public sealed class ContactTests : PhysicsTest
         Assert.Equal(3, zone.Stays);
     }
 
+    [Fact]
+    public void A_static_trigger_hears_of_each_of_several_bodies_that_come_in_one_step()
+    {
+        Zone(4, 4, new Witness().As(out var zone));
+        var balls = new[] { Ball(-1, 10), Ball(1, 10), Ball(0, 12) };
+        foreach (var ball in balls)
+            ball.BodyType = BodyType.Kinematic;
+        Tick();
+
+        foreach (var ball in balls)
+            ball.Position = new(ball.Position.X, 0);
+        Tick();
+        balls[0].Position = new(0, 10);
+        Tick();
+
+        Assert.Equal(["enter", "enter", "enter", "exit"], zone.Heard);
+        Assert.Equal(2, zone.Stays);
+    }
+
     [Theory]
     [InlineData("layer", "contact part")]
     [InlineData("ignore", "contact part")]

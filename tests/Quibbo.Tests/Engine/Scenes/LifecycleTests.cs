@@ -15,6 +15,17 @@ public sealed class LifecycleTests : GameTest
     }
 
     [Fact]
+    public void A_hook_that_passes_its_tick_on_runs_only_where_the_method_it_calls_is_overridden()
+    {
+        Scene.Add(Node("still", new Relay()));
+        Scene.Add(Node("busy", new BusyRelay()));
+        Scene.Add(Node("own", new OwnRelay()));
+        Tick();
+
+        Assert.Equal("busy.late busy.passed own.late", Take());
+    }
+
+    [Fact]
     public void A_copy_made_in_a_create_hook_is_created_before_the_call_returns()
     {
         var inner = Node("inner", new HookProbe());
@@ -251,6 +262,28 @@ public sealed class LifecycleTests : GameTest
 
         Assert.Equal(new Vector2(0, 5), child.Position);
         Assert.Equal(Vector2.One, child.LocalScale);
+    }
+
+    class Relay : Behaviour
+    {
+        [PassesTickTo(nameof(HandlePassedTick))]
+        protected override void HandleLateFrame()
+        {
+            Write($"{Owner.Name}.late");
+            HandlePassedTick();
+        }
+
+        protected virtual void HandlePassedTick() { }
+    }
+
+    sealed class BusyRelay : Relay
+    {
+        protected override void HandlePassedTick() => Write($"{Owner.Name}.passed");
+    }
+
+    sealed class OwnRelay : Relay
+    {
+        protected override void HandleLateFrame() => Write($"{Owner.Name}.late");
     }
 
     interface IBell;
