@@ -7,6 +7,8 @@ namespace Quibbo.Engine;
 public sealed partial class SceneObject(string name = "Object") : SceneElement
 {
     readonly List<Component> _components = [];
+    List<Behaviour>? _touchListeners;
+    bool _touchListenersFound;
     readonly List<SceneObject> _children = [];
     bool _isDying;
 
@@ -53,8 +55,25 @@ public sealed partial class SceneObject(string name = "Object") : SceneElement
     public ListView<SceneObject> Children => new(_children);
     public ListView<Component> Components => new(_components);
 
-    /// <summary>Its components that hear of contacts and triggers, in order: a touch looks at no others.</summary>
-    internal List<Behaviour>? TouchListeners { get; private set; }
+    /// <summary>
+    /// Its components that hear of contacts and triggers, in order: a touch looks at no others. They are sorted out
+    /// when first asked for, as most objects never touch anything and finding out takes a look at each kind's hooks.
+    /// </summary>
+    internal List<Behaviour>? TouchListeners
+    {
+        get
+        {
+            if (!_touchListenersFound)
+            {
+                _touchListenersFound = true;
+                _touchListeners?.Clear();
+                foreach (var component in _components)
+                    if (component is Behaviour { HearsTouches: true } listener)
+                        (_touchListeners ??= []).Add(listener);
+            }
+            return _touchListeners is { Count: > 0 } ? _touchListeners : null;
+        }
+    }
 
     /// <summary>The place among the parent's children. In a canvas, later siblings draw on top.</summary>
     public int SiblingIndex
@@ -80,8 +99,7 @@ public sealed partial class SceneObject(string name = "Object") : SceneElement
     {
         component.AttachTo(this);
         _components.Add(component);
-        if (component is Behaviour { HearsTouches: true } listener)
-            (TouchListeners ??= []).Add(listener);
+        _touchListenersFound = false;
         if (IsPointerPart(component))
             (PointerParts ??= []).Add(component);
         if (component is Box box)
@@ -140,8 +158,7 @@ public sealed partial class SceneObject(string name = "Object") : SceneElement
     {
         if (!_components.Remove(component))
             return;
-        if (component is Behaviour { HearsTouches: true } listener)
-            TouchListeners!.Remove(listener);
+        _touchListenersFound = false;
         if (IsPointerPart(component))
             PointerParts!.Remove(component);
     }
