@@ -87,6 +87,25 @@ public sealed class ContactTests : PhysicsTest
     }
 
     [Fact]
+    public void A_listener_put_on_a_touching_object_hears_the_next_step_and_a_destroyed_one_hears_no_more()
+    {
+        var zone = Zone(4, 4, new Witness().As(out var first));
+        Ball(0, 0).BodyType = BodyType.Kinematic;
+        Tick(2);
+
+        var second = zone.Owner.Add(new Witness());
+        first.DestroyComponent();
+        Tick();
+        var stays = first.Stays;
+        Tick(3);
+
+        Assert.Equal(["enter"], first.Heard);
+        Assert.Equal(stays, first.Stays);
+        Assert.Empty(second.Heard);
+        Assert.Equal(4, second.Stays);
+    }
+
+    [Fact]
     public void A_static_trigger_hears_of_each_of_several_bodies_that_come_in_one_step()
     {
         Zone(4, 4, new Witness().As(out var zone));
