@@ -8,11 +8,13 @@ sealed class ContactSheet : IDisposable
     const int Width = 1920;
     const int Gap = 4;
     const int CaptionHeight = 24;
+    const float CaptionSize = 16;
+    const float SmallestCaption = 11;
 
     readonly int _columns;
     readonly SKSize _cell;
     readonly SKSurface _surface;
-    readonly SKFont _font = new(SKTypeface.FromStream(Bundle.Open("Fonts/LilitaOne.ttf")), 16);
+    readonly SKFont _font = new(SKTypeface.FromStream(Bundle.Open("Fonts/LilitaOne.ttf")), CaptionSize);
     readonly SKPaint _ink = new() { Color = Palette.Cream.ToSkia(), IsAntialias = true };
     int _count;
 
@@ -30,8 +32,24 @@ sealed class ContactSheet : IDisposable
         var area = SKRect.Create(left + Gap, top + Gap, _cell.Width - Gap, _cell.Height - CaptionHeight - Gap);
         using var image = SKImage.FromEncodedData(png);
         _surface.Canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-        _surface.Canvas.DrawText(name, area.MidX, area.Bottom + _font.Size + 2, SKTextAlign.Center, _font, _ink);
+        var caption = Fit(name, area.Width - 2 * Gap);
+        _surface.Canvas.DrawText(caption, area.MidX, area.Bottom + CaptionSize + 2, SKTextAlign.Center, _font, _ink);
         _count++;
+    }
+
+    /// <summary>
+    /// Sets the type small enough for the name to stay inside its cell, and where even the smallest is too wide,
+    /// leaves out the leading parts of the name, which the neighbouring cells mostly share.
+    /// </summary>
+    string Fit(string name, float width)
+    {
+        for (_font.Size = CaptionSize; _font.Size > SmallestCaption; _font.Size--)
+            if (_font.MeasureText(name) <= width)
+                return name;
+        var cut = name.IndexOfAny(['.', '/']);
+        return cut < 0 || cut == name.Length - 1 || _font.MeasureText(name) <= width
+            ? name
+            : Fit(name[(cut + 1)..], width);
     }
 
     public byte[] ToPng()
