@@ -15,8 +15,12 @@ static class SvgPaint
             return null;
         paint.IsStroke = true;
         paint.StrokeWidth = width;
-        paint.StrokeJoin = Says(shape.Inherited("stroke-linejoin"), "round") ? SKStrokeJoin.Round : SKStrokeJoin.Miter;
-        paint.StrokeCap = Says(shape.Inherited("stroke-linecap"), "round") ? SKStrokeCap.Round : SKStrokeCap.Butt;
+        paint.StrokeJoin = Says(shape.Inherited("stroke-linejoin"), "round", "miter")
+            ? SKStrokeJoin.Round
+            : SKStrokeJoin.Miter;
+        paint.StrokeCap = Says(shape.Inherited("stroke-linecap"), "round", "butt")
+            ? SKStrokeCap.Round
+            : SKStrokeCap.Butt;
         return paint;
     }
 
@@ -70,7 +74,9 @@ static class SvgPaint
             ? color
             : throw SvgElement.Unsupported(hex);
 
-    /// <summary>For an attribute that is either left out or has the one value that is supported.</summary>
-    static bool Says(string? value, string supported) =>
-        value is not null && (value == supported ? true : throw SvgElement.Unsupported(value));
+    /// <summary>
+    /// For an attribute that has the one value that is supported besides its default, which may also be written out.
+    /// </summary>
+    static bool Says(string? value, string supported, string? byDefault = null) =>
+        value is not null && value != byDefault && (value == supported ? true : throw SvgElement.Unsupported(value));
 }

@@ -42,6 +42,25 @@ public sealed class SvgTests : GameTest
         Assert.Contains("'Odd'", Assert.Throws<FormatException>(sprite.Prepare).Message);
     }
 
+    [Theory]
+    [InlineData("stroke-linecap", "butt")]
+    [InlineData("stroke-linejoin", "miter")]
+    public void A_default_written_out_draws_as_if_left_out(string attribute, string value)
+    {
+        const string Shape = """<path d="M2 8L5 2L8 8" fill="none" stroke="#000" stroke-width="2" {0}/>""";
+        using var left = Sprite
+            .FromSvg("Left", $"""<svg viewBox="0 0 10 10">{Shape.Replace("{0}", "")}</svg>""")
+            .Rasterise(40, 40);
+        using var written = Sprite
+            .FromSvg(
+                "Written",
+                $"""<svg viewBox="0 0 10 10">{Shape.Replace("{0}", $"{attribute}=\"{value}\"")}</svg>"""
+            )
+            .Rasterise(40, 40);
+
+        Assert.Equal(left.ToPng(), written.ToPng());
+    }
+
     static int PixelsApart(string svg)
     {
         var sprite = Sprite.FromSvg("Picture", svg);
