@@ -6,6 +6,11 @@ static class Program
     static int Main(string[] arguments)
     {
         var commands = Every<ICommand>().OrderBy(command => command.Name).ToList();
+        if (arguments is ["help" or "--help"])
+        {
+            Help(Console.Out, commands);
+            return 0;
+        }
         try
         {
             var command = commands.Find(command => command.Name == arguments.FirstOrDefault());
@@ -14,10 +19,15 @@ static class Program
         catch (UsageException error)
         {
             Console.Error.WriteLine(error.Message);
-            foreach (var command in commands)
-                Console.Error.WriteLine($"  Playtest {command.Name} {command.Usage}");
+            Help(Console.Error, commands);
             return 2;
         }
+    }
+
+    static void Help(TextWriter to, List<ICommand> commands)
+    {
+        foreach (var command in commands)
+            to.WriteLine($"  Playtest {command.Name} {command.Usage}");
     }
 
     /// <summary>One of each class in this tool that is a <typeparamref name="T"/>, so that nobody keeps a list.</summary>

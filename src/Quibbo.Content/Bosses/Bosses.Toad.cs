@@ -1,5 +1,3 @@
-using static Quibbo.Content.Moves;
-
 namespace Quibbo.Content;
 
 public static partial class Bosses

@@ -1,5 +1,3 @@
-using static Quibbo.Engine.Authoring;
-
 namespace Quibbo.Content;
 
 /// <summary>

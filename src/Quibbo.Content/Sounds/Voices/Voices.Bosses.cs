@@ -1,5 +1,4 @@
 using static Quibbo.Content.Foley;
-using static Quibbo.Engine.Synth;
 using static Quibbo.Engine.Vowel;
 
 namespace Quibbo.Content;

@@ -54,18 +54,6 @@ public static class ObjectTweens
             );
         }
 
-        public Tween PunchPosition(Vector2 amount, float seconds, int vibrato = 10, float elasticity = 1)
-        {
-            var punch = Wobble.Punch(seconds, vibrato, elasticity);
-            return obj.Shifting(seconds, t => amount * punch(t));
-        }
-
-        public Tween PunchRotation(float degrees, float seconds, int vibrato = 10, float elasticity = 1)
-        {
-            var punch = Wobble.Punch(seconds, vibrato, elasticity);
-            return obj.Turning(seconds, t => degrees * punch(t));
-        }
-
         public Tween ShakePosition(
             float strength,
             float seconds,

@@ -39,14 +39,6 @@ public abstract class Layout : Component, ILaidOut
         set => Change(ref field, value);
     }
 
-    /// <summary>Lays out at once, even on an inactive object.</summary>
-    public void RebuildNow()
-    {
-        Layouts.Update();
-        Layouts.Rebuild(this);
-        Layouts.Update();
-    }
-
     void ILaidOut.Rebuild()
     {
         _children.Clear();

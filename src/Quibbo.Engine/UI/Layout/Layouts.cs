@@ -45,7 +45,7 @@ public static class Layouts
             _stale.Value.Add(part);
     }
 
-    internal static void Rebuild(ILaidOut part)
+    static void Rebuild(ILaidOut part)
     {
         _rebuilding.Value = part;
         try

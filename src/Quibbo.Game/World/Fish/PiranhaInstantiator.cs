@@ -15,8 +15,6 @@ public sealed class PiranhaInstantiator : Behaviour
     readonly List<Fish> _shuffled = [];
     readonly Queue<AbyssItem> _attackList = [];
 
-    public IReadOnlyList<Fish> Fishes => _fishes;
-
     protected override void HandleStart() => StartRoutine(Spawn());
 
     protected override void HandleDestroy()

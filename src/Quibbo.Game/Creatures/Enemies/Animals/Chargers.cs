@@ -36,9 +36,6 @@ public sealed class AIElephant : AITemplate
     float _speedX = 600;
     int _bursts;
 
-    /// <summary>-1 or 1 once it has charged, and 0 before.</summary>
-    public int Course => _bursts == 0 ? 0 : MathF.Sign(_speedX);
-
     public void Charge()
     {
         if (!HasTarget)

@@ -1,5 +1,3 @@
-using Quibbo.Game;
-
 namespace Korvo;
 
 // Which class serves which channel.
