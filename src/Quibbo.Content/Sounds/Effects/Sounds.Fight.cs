@@ -14,9 +14,10 @@ public static partial class Sounds
     /// <summary>A charged move is ready.</summary>
     public static Sound Ready { get; } = Effect(Plain, Chime.Play(0.05f, "A5 E6") + Air(0.2f, (2000, 5000)) * 0.2f);
 
+    /// <summary>Soon a player's every launch, so no louder than the hit it ends in.</summary>
     public static Sound PowerPunch { get; } =
         Effect(
-            Huge,
+            Strong,
             Boom(0.6f) * 0.7f + Air(0.45f, (3200, 400), 0.1f) + Saw(0.35f, (660, 90)).LowPass(2000).Decay() * 0.6f
         );
 
