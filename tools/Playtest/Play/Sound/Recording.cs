@@ -38,7 +38,10 @@ sealed class Recording
         File.WriteAllLines(
             Path.ChangeExtension(path, ".txt"),
             _log.Starts.Select(start =>
-                string.Create(CultureInfo.InvariantCulture, $"{(start.Frame - 1) * Clock.TickLength:F3} {start.Sound} {start.Volume:F2}")
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"{(start.Frame - 1) * Clock.TickLength:F3} {start.Sound} {start.Volume:F2}"
+                )
             )
         );
     }
