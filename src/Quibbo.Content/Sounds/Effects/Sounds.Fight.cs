@@ -7,15 +7,17 @@ namespace Quibbo.Content;
 // Moves, hits and rewards in a fight.
 public static partial class Sounds
 {
+    /// <summary>Heard on every launch, so it stays below the hit it leads to.</summary>
     public static Sound Launch { get; } =
-        Effect(Plain, Air(0.26f, (500, 2300, 1100), 0.2f) + Blip(0.14f, (190, 520)) * 0.7f);
+        Effect(Soft, Air(0.26f, (500, 2300, 1100), 0.2f) + Blip(0.14f, (190, 520)) * 0.7f);
 
     /// <summary>A charged move is ready.</summary>
     public static Sound Ready { get; } = Effect(Plain, Chime.Play(0.05f, "A5 E6") + Air(0.2f, (2000, 5000)) * 0.2f);
 
+    /// <summary>Soon a player's every launch, so no louder than the hit it ends in.</summary>
     public static Sound PowerPunch { get; } =
         Effect(
-            Huge,
+            Strong,
             Boom(0.6f) * 0.7f + Air(0.45f, (3200, 400), 0.1f) + Saw(0.35f, (660, 90)).LowPass(2000).Decay() * 0.6f
         );
 
@@ -23,10 +25,11 @@ public static partial class Sounds
 
     public static Sound HitLight { get; } = Effect(Plain, (Thump(0.12f, 210) + Smack(0.06f, 2400)).Drive(1.8f));
 
-    public static Sound Hit { get; } = Effect(Strong, (Thump(0.19f, 160) + Smack(0.11f, 2000)).Drive(2.6f));
+    // A blow is played as loud as it was hard, and most are far from the hardest: in full they are the loudest there is.
+    public static Sound Hit { get; } = Effect(Huge, (Thump(0.19f, 160) + Smack(0.11f, 2000)).Drive(2.6f));
 
     public static Sound HitHeavy { get; } =
-        Effect(Strong, (Thump(0.32f, 110) + Smack(0.2f, 1500) + Smack(0.07f, 3000).At(0.018f)).Drive(3.5f));
+        Effect(Huge, (Thump(0.32f, 110) + Smack(0.2f, 1500) + Smack(0.07f, 3000).At(0.018f)).Drive(3.5f));
 
     public static Sound HitCritical { get; } =
         Effect(

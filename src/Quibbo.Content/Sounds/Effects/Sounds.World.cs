@@ -22,9 +22,10 @@ public static partial class Sounds
                 + Scatter(0.55f, 5, chance => Bubble(170 + 220 * chance)).At(0.24f) * 0.7f
         );
 
+    /// <summary>As loud as a splash: a fall is a fall, whatever it falls into.</summary>
     public static Sound PitFall { get; } =
         Effect(
-            Plain,
+            Strong,
             Sine(0.95f, new Sweep(1400, 850, 330).Vibrato(7, 0.012f)).Fade(0.04f, 0.85f)
                 + (Thump(0.25f, 110) + Smack(0.15f, 450)).Echo(0.16f, 0.35f).At(0.95f) * 0.7f
         );

@@ -7,6 +7,7 @@ public static partial class Sounds
 {
     /// <summary>In decibels below full scale. The more often a sound is heard, the softer it is.</summary>
     const float Faint = -27,
+        Soft = -24,
         Plain = -21,
         Strong = -17,
         Huge = -14;

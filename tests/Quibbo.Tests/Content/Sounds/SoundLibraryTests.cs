@@ -35,6 +35,28 @@ public sealed class SoundLibraryTests : AudioTest
         );
     }
 
+    /// <summary>In decibels, as heard: blows are played as loud as they were hard.</summary>
+    [Theory]
+    [InlineData("Hit", 0.35f, "Launch", 1, 0, 99)] // an ordinary blow is not drowned by the launch before it
+    [InlineData("HitHeavy", 0.35f, "Launch", 1, 0, 99)]
+    [InlineData("PowerPunch", 1, "Hit", 1, -99, 0)] // made on nearly every launch, and no louder than a full blow
+    [InlineData("PitFall", 1, "Splash", 1, -1, 1)] // a fall is heard alike, whatever it falls into
+    public void Sounds_stand_in_their_place_in_the_mix(
+        string name,
+        float volume,
+        string otherName,
+        float otherVolume,
+        float least,
+        float most
+    )
+    {
+        Assert.InRange(Heard(name, volume) - Heard(otherName, otherVolume), least, most);
+
+        static float Heard(string name, float volume) =>
+            Mastering.Loudness(SoundLibrary.All.Single(sound => sound.Name == name).Render(), isLoop: false)
+            + 20 * MathF.Log10(volume);
+    }
+
     [Fact]
     public void A_click_on_the_kits_sound_page_is_heard()
     {

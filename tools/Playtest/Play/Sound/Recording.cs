@@ -18,7 +18,7 @@ sealed class Recording
         game.Ticked += _ => Record();
     }
 
-    /// <summary>Writes the mix as a WAV file, and beside it a text with the second at which each sound began.</summary>
+    /// <summary>Writes the mix as a WAV file, and beside it a text with the second at which each sound began, and its volume.</summary>
     public void Save(string path)
     {
         var bytes = _samples.Count * sizeof(float);
@@ -38,7 +38,10 @@ sealed class Recording
         File.WriteAllLines(
             Path.ChangeExtension(path, ".txt"),
             _log.Starts.Select(start =>
-                string.Create(CultureInfo.InvariantCulture, $"{(start.Frame - 1) * Clock.TickLength:F3} {start.Sound}")
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"{(start.Frame - 1) * Clock.TickLength:F3} {start.Sound} {start.Volume:F2}"
+                )
             )
         );
     }

@@ -1,16 +1,17 @@
 namespace Quibbo.Playtest;
 
-/// <summary>Which sounds began, and on which tick.</summary>
+/// <summary>Which sounds began, on which tick, and how loud they were let play.</summary>
 sealed class SoundLog
 {
     public SoundLog(Playthrough game) => game.Ticked += _ => Listen();
 
-    public List<(int Frame, Sound Sound)> Starts { get; } = [];
+    /// <summary>The volume is the source's times its bus's.</summary>
+    public List<(int Frame, Sound Sound, float Volume)> Starts { get; } = [];
 
     void Listen()
     {
         foreach (var source in Mixer.Main.Playing)
             if (source.Time == Clock.TickLength * source.Pitch)
-                Starts.Add((Clock.Frame, source.Sound!));
+                Starts.Add((Clock.Frame, source.Sound!, source.Volume * Mixer.Main.LevelOf(source.Sound!.Bus).Volume));
     }
 }
