@@ -55,6 +55,38 @@ public sealed class VersusJourney : GameTest
         Assert.True(Layer(pause) > Layer(line));
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void No_line_divides_the_world_once_the_round_is_on(int players)
+    {
+        Join([.. new[] { Key.Q, Key.P, Key.Z }.Take(players)]);
+        var selector = Scene.Find<CharacterSelector>()!;
+
+        Assert.Equal((0f, 0f), (selector._dividerVertical.Color.A, selector._dividerHorizontal.Color.A));
+    }
+
+    [Fact]
+    public void A_won_round_sounds_from_the_winners_board_but_the_winning_point_leaves_it_to_the_fanfare()
+    {
+        Join(Key.Q, Key.P);
+        var scoreboard = Scene.Find<ScoreboardVersus>()!;
+        var (winner, loser) = (Players[0], Players[1]);
+        SoundSource PointSound(Player player) => scoreboard.GetScoreUpdaterByPlayer(player)!._pointSound!;
+
+        for (var point = 1; point < 5; point++)
+        {
+            WinRound(winner);
+            Assert.Equal((true, false), (PointSound(winner).IsPlaying, PointSound(loser).IsPlaying));
+        }
+        AwaitRound();
+        TickUntil(() => !PointSound(winner).IsPlaying);
+        loser.Die();
+
+        Assert.False(PointSound(winner).IsPlaying);
+        Assert.Contains(Scene.FindAll<SoundSource>(), source => source.IsPlaying && source.Sound == Sounds.Win);
+    }
+
     [Fact]
     public void The_countdown_needs_two_areas_and_begins_again_with_every_change()
     {

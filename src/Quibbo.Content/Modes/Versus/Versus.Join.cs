@@ -15,7 +15,8 @@ public static partial class Versus
             _dividerVertical = Kit.Block(Palette.Cream).Spanning(new Rect(0.5f, 0, 0, 1), new Edges(-3, 0, -3, 0)),
             _dividerHorizontal = Kit.Block(Palette.Cream).Spanning(new Rect(0, 0.5f, 1, 0), new Edges(0, -3, 0, -3)),
             _dividerColor1 = Palette.Cream.WithAlpha(0.6f),
-            _dividerColor2 = Palette.Cream.WithAlpha(0.12f),
+            // In play a line through the middle of the world reads as a seam, and each corner has its tally.
+            _dividerColor2 = Palette.Cream.WithAlpha(0),
             _dividerColorInactive = Palette.Cream.WithAlpha(0),
         };
         var hint = new VersusLevelSelectorHint
@@ -152,13 +153,14 @@ public static partial class Versus
             _prefabLineBackground = Kit.Picture(Shapes.Disc).Tinted(Palette.Ink.WithAlpha(0.45f)).Sized(15).Owner,
             _prefabLine = Kit.Group("Point").With(Kit.Medal(Palette.Cream, 40).Scaled(1 / Zoom)).Owner,
             _star = Kit.Icon(Icons.Star, 34).At(side * (length + 36), 0).Owner,
+            _pointSound = Sfx.Source(Sounds.SegmentCleared),
         };
         board
             .On($"Board{seat.Key}")
             .Sized(20)
             .Pinned(seat.Corner, Anchor.Center, side * 190, seat.Inward.Y * 56)
             .Scaled(Zoom)
-            .With(board._background, board._prefabLineBackground, board._prefabLine, board._star)
+            .With(board._background, board._prefabLineBackground, board._prefabLine, board._star, board._pointSound)
             .Animated(Entrance.Fade);
         return board;
     }
