@@ -66,6 +66,23 @@ public sealed class VersusJourney : GameTest
         Assert.Equal((0f, 0f), (selector._dividerVertical.Color.A, selector._dividerHorizontal.Color.A));
     }
 
+    [Theory]
+    [InlineData("ZP", "ZPZP")]
+    [InlineData("QPZ", "QPZ_")]
+    public void The_colours_on_the_screen_follow_the_areas_that_the_players_took(string joined, string expected)
+    {
+        var items = Scene.Find<CharacterSelector>()!._items;
+        Image Wash(char key) => items.Find(item => $"{((SingleTouchControls)item.GetControls()).debugKey}" == $"{key}")!._wash!;
+        var before = "QPZM".ToDictionary(key => key, key => Wash(key).Color);
+
+        Join([.. joined.Select(key => Enum.Parse<Key>($"{key}"))]);
+
+        Assert.Equal(
+            expected.Select(key => key == '_' ? Color.Clear : before[key]),
+            "QPZM".Select(key => Wash(key).Color)
+        );
+    }
+
     [Fact]
     public void A_won_round_sounds_from_the_winners_board_but_the_winning_point_leaves_it_to_the_fanfare()
     {

@@ -35,7 +35,7 @@ public static partial class Versus
                 hint,
                 Kit.Group("Corners")
                     .Stretched()
-                    .With(Seats.Select(Wash))
+                    .With(selector._items.Select(item => item._wash!))
                     .ShownIn(Entrance.Fade, UIState.BEFORE_IN_GAME),
                 selector._dividerVertical,
                 selector._dividerHorizontal,
@@ -81,6 +81,7 @@ public static partial class Versus
                 .Set(ring => (ring.Fill, ring.FillMode) = (0, FillMode.Clockwise)),
             _outline = Kit.Picture(Shapes.Rim).Tinted(seat.Skin.color).Sized(344),
             _animateTo = Kit.Group("Marker"),
+            _wash = Wash(seat),
         };
         var beckon = new ClipPlayer(
             Clip.Loop("Beckon", 1.2f).Scale(item._outline.Owner, (0, 1), (0.6f, 1.07f), (1.2f, 1))

@@ -25,6 +25,9 @@ public sealed class CharacterSelectorItem : Behaviour
     internal SceneObject _punchContainer = null!;
     internal Box _animateTo = null!;
 
+    /// <summary>The colour that marks this area on the screen, if it has one; the selector retints it.</summary>
+    internal Image? _wash;
+
     CornerTouch _controls = null!;
     Color _tapFrameColorStart;
     Color _tapFrameColorEnd;
