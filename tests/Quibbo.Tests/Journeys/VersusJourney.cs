@@ -72,10 +72,11 @@ public sealed class VersusJourney : GameTest
     public void The_colours_on_the_screen_follow_the_areas_that_the_players_took(string joined, string expected)
     {
         var items = Scene.Find<CharacterSelector>()!._items;
-        Image Wash(char key) => items.Find(item => $"{((SingleTouchControls)item.GetControls()).debugKey}" == $"{key}")!._wash!;
+        Image Wash(char key) =>
+            items.Find(item => ((SingleTouchControls)item.GetControls()).debugKey == KeyOf(key))!._wash!;
         var before = "QPZM".ToDictionary(key => key, key => Wash(key).Color);
 
-        Join([.. joined.Select(key => Enum.Parse<Key>($"{key}"))]);
+        Join([.. joined.Select(KeyOf)]);
 
         Assert.Equal(
             expected.Select(key => key == '_' ? Color.Clear : before[key]),
@@ -161,6 +162,8 @@ public sealed class VersusJourney : GameTest
         Clicking.ClickOn("Restart");
         TickUntil(() => Players.Count == 0);
     }
+
+    static Key KeyOf(char letter) => Enum.Parse<Key>($"{letter}");
 
     static void Join(params Key[] keys)
     {

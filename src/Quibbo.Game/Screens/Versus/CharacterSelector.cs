@@ -134,9 +134,10 @@ public sealed class CharacterSelector : Behaviour
         {
             if (item._wash is not { } wash)
                 continue;
-            var color = isDuel
-                ? (wash.Box.AnchorMin.X < 0.5f ? sides.Left : sides.Right)
-                : _activeItems.Contains(item) ? wash.Color : Color.Clear;
+            var color =
+                isDuel ? (wash.Box.AnchorMin.X < 0.5f ? sides.Left : sides.Right)
+                : _activeItems.Contains(item) ? wash.Color
+                : Color.Clear;
             wash.TweenColor(color ?? Color.Clear, DividerTime).WithEase(Ease.OutSine);
         }
     }
