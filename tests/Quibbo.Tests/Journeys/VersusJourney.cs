@@ -122,6 +122,21 @@ public sealed class VersusJourney : GameTest
         Assert.Empty(Players);
     }
 
+    [Fact]
+    public void Taking_hold_of_an_area_is_heard_from_that_area_alone()
+    {
+        var items = Scene.Find<CharacterSelector>()!._items;
+        Hands.Hold(Key.Z);
+        Tick();
+
+        Assert.Equal(
+            ["Z"],
+            items
+                .Where(item => item._joinSound!.IsPlaying)
+                .Select(item => $"{((SingleTouchControls)item.GetControls()).debugKey}")
+        );
+    }
+
     [Theory]
     [InlineData(Key.Q, Key.P)]
     [InlineData(Key.Q, Key.M)]

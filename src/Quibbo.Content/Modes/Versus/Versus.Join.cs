@@ -82,6 +82,7 @@ public static partial class Versus
             _outline = Kit.Picture(Shapes.Rim).Tinted(seat.Skin.color).Sized(344),
             _animateTo = Kit.Group("Marker"),
             _wash = Wash(seat),
+            _joinSound = Sfx.Source(Sounds.Appear),
         };
         var beckon = new ClipPlayer(
             Clip.Loop("Beckon", 1.2f).Scale(item._outline.Owner, (0, 1), (0.6f, 1.07f), (1.2f, 1))
@@ -104,7 +105,7 @@ public static partial class Versus
 
         return item.On($"Area{seat.Key}")
             .Sized(100)
-            .With(item._controlSpawner, item._tapFrame, item._animateTo, item._punchContainer);
+            .With(item._controlSpawner, item._tapFrame, item._animateTo, item._punchContainer, item._joinSound);
 
         // Past the area's outer edges by what the scale takes away.
         static Rect Outset(Seat seat)

@@ -28,6 +28,9 @@ public sealed class CharacterSelectorItem : Behaviour
     /// <summary>The colour that marks this area on the screen, if it has one; the selector retints it.</summary>
     internal Image? _wash;
 
+    /// <summary>Heard when the area is taken hold of.</summary>
+    internal SoundSource? _joinSound;
+
     CornerTouch _controls = null!;
     Color _tapFrameColorStart;
     Color _tapFrameColorEnd;
@@ -124,6 +127,7 @@ public sealed class CharacterSelectorItem : Behaviour
             return;
 
         SetHeld(true);
+        _joinSound?.Play();
         Down?.Invoke(this);
         _progressImage.Fill = 0;
         _progressImage.TweenFill(1, FillTime).WithEase(Ease.OutExpo);
