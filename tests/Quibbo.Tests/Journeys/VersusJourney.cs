@@ -72,8 +72,7 @@ public sealed class VersusJourney : GameTest
     public void The_colours_on_the_screen_follow_the_areas_that_the_players_took(string joined, string expected)
     {
         var items = Scene.Find<CharacterSelector>()!._items;
-        Image Wash(char key) =>
-            items.Find(item => ((SingleTouchControls)item.GetControls()).debugKey == KeyOf(key))!._wash!;
+        Image Wash(char key) => items.Find(item => KeyOf(item) == KeyOf(key))!._wash!;
         var before = "QPZM".ToDictionary(key => key, key => Wash(key).Color);
 
         Join([.. joined.Select(KeyOf)]);
@@ -129,12 +128,7 @@ public sealed class VersusJourney : GameTest
         Hands.Hold(Key.Z);
         Tick();
 
-        Assert.Equal(
-            ["Z"],
-            items
-                .Where(item => item._joinSound!.IsPlaying)
-                .Select(item => $"{((SingleTouchControls)item.GetControls()).debugKey}")
-        );
+        Assert.Equal([Key.Z], items.Where(item => item._joinSound!.IsPlaying).Select(KeyOf));
     }
 
     [Theory]
@@ -179,6 +173,8 @@ public sealed class VersusJourney : GameTest
     }
 
     static Key KeyOf(char letter) => Enum.Parse<Key>($"{letter}");
+
+    static Key KeyOf(CharacterSelectorItem item) => ((SingleTouchControls)item.GetControls()).debugKey;
 
     static void Join(params Key[] keys)
     {
