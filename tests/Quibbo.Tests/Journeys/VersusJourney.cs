@@ -122,6 +122,24 @@ public sealed class VersusJourney : GameTest
     }
 
     [Fact]
+    public void The_frame_of_an_area_covers_its_share_of_the_screen_whether_a_quarter_or_a_half()
+    {
+        var items = Scene.Find<CharacterSelector>()!._items;
+        var screen = items[0].GetInParents<Canvas>()!.Box.WorldRect;
+        Rect Share(Key key)
+        {
+            var frame = items.Find(item => KeyOf(item) == key)!._tapFrame.Box.WorldRect;
+            return new(Fraction(frame.Min), Fraction(frame.Max));
+        }
+        Vector2 Fraction(Vector2 point) => Vector2.Round((point - screen.Min) / screen.Size * 1000) / 1000;
+
+        Assert.Equal(new Rect(0.5f, 0, 0.5f, 0.5f), Share(Key.M));
+        Join(Key.Q, Key.Z);
+
+        Assert.Equal((new Rect(0, 0, 0.5f, 1), new Rect(0.5f, 0, 0.5f, 1)), (Share(Key.Q), Share(Key.Z)));
+    }
+
+    [Fact]
     public void Taking_hold_of_an_area_is_heard_from_that_area_alone()
     {
         var items = Scene.Find<CharacterSelector>()!._items;

@@ -74,7 +74,7 @@ public static partial class Versus
             _controlSpawner = ControlTypes.Spawner(ControlTypes.TapWith(seat.Key)),
             _corner = seat.Area,
             _skin = seat.Skin,
-            _tapFrame = Kit.Block(Color.Clear).Spanning(Outset(seat)),
+            _tapFrame = Kit.Block(Color.Clear).Stretched(),
             _fillImage = Kit.Picture(Shapes.Disc).Sized(296),
             _progressImage = Kit.Picture(Shapes.Disc)
                 .Sized(356)
@@ -106,13 +106,6 @@ public static partial class Versus
         return item.On($"Area{seat.Key}")
             .Sized(100)
             .With(item._controlSpawner, item._tapFrame, item._animateTo, item._punchContainer, item._joinSound);
-
-        // Past the area's outer edges by what the scale takes away.
-        static Rect Outset(Seat seat)
-        {
-            const float Over = 1 / AreaScale - 1;
-            return new(seat.Inward.X > 0 ? -Over : 0, seat.Inward.Y > 0 ? -Over : 0, 1 + Over, 1 + Over);
-        }
     }
 
     static Box Scoreboard(RulesVersus rules)
