@@ -91,6 +91,21 @@ public sealed class AssassinJourney : GameTest
         Assert.Equal(1, Scene.Find<TapCriteria>()!.TapsLeft);
     }
 
+    [Fact]
+    public void A_player_who_has_not_launched_since_the_level_began_is_shown_how_and_a_launch_puts_it_away()
+    {
+        Open("Assassin1");
+        TickSeconds(5);
+        Hands.Click(Display.Size / 2);
+        TickSeconds(1);
+        Assert.Null(Scene.Find<GestureHint>());
+
+        TickSeconds(3.2f);
+        Assert.True(Scene.Find<GestureHint>()!.swipe.IsActive);
+        Hop();
+        Assert.Null(Scene.Find<GestureHint>());
+    }
+
     static void Open(string scene)
     {
         LoadScene(scene);

@@ -55,6 +55,55 @@ public sealed class VersusJourney : GameTest
         Assert.True(Layer(pause) > Layer(line));
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void No_line_divides_the_world_once_the_round_is_on(int players)
+    {
+        Join([.. new[] { Key.Q, Key.P, Key.Z }.Take(players)]);
+        var selector = Scene.Find<CharacterSelector>()!;
+
+        Assert.Equal((0f, 0f), (selector._dividerVertical.Color.A, selector._dividerHorizontal.Color.A));
+    }
+
+    [Theory]
+    [InlineData("ZP", "ZPZP")]
+    [InlineData("QPZ", "QPZ_")]
+    public void The_colours_on_the_screen_follow_the_areas_that_the_players_took(string joined, string expected)
+    {
+        var items = Scene.Find<CharacterSelector>()!._items;
+        Image Wash(char key) => items.Find(item => KeyOf(item) == KeyOf(key))!._wash!;
+        var before = "QPZM".ToDictionary(key => key, key => Wash(key).Color);
+
+        Join([.. joined.Select(KeyOf)]);
+
+        Assert.Equal(
+            expected.Select(key => key == '_' ? Color.Clear : before[key]),
+            "QPZM".Select(key => Wash(key).Color)
+        );
+    }
+
+    [Fact]
+    public void A_won_round_sounds_from_the_winners_board_but_the_winning_point_leaves_it_to_the_fanfare()
+    {
+        Join(Key.Q, Key.P);
+        var scoreboard = Scene.Find<ScoreboardVersus>()!;
+        var (winner, loser) = (Players[0], Players[1]);
+        SoundSource PointSound(Player player) => scoreboard.GetScoreUpdaterByPlayer(player)!._pointSound!;
+
+        for (var point = 1; point < 5; point++)
+        {
+            WinRound(winner);
+            Assert.Equal((true, false), (PointSound(winner).IsPlaying, PointSound(loser).IsPlaying));
+        }
+        AwaitRound();
+        TickUntil(() => !PointSound(winner).IsPlaying);
+        loser.Die();
+
+        Assert.False(PointSound(winner).IsPlaying);
+        Assert.Contains(Scene.FindAll<SoundSource>(), source => source.IsPlaying && source.Sound == Sounds.Win);
+    }
+
     [Fact]
     public void The_countdown_needs_two_areas_and_begins_again_with_every_change()
     {
@@ -70,6 +119,34 @@ public sealed class VersusJourney : GameTest
         TickSeconds(3);
 
         Assert.Empty(Players);
+    }
+
+    [Fact]
+    public void The_frame_of_an_area_covers_its_share_of_the_screen_whether_a_quarter_or_a_half()
+    {
+        var items = Scene.Find<CharacterSelector>()!._items;
+        var screen = items[0].GetInParents<Canvas>()!.Box.WorldRect;
+        Rect Share(Key key)
+        {
+            var frame = items.Find(item => KeyOf(item) == key)!._tapFrame.Box.WorldRect;
+            return new(Fraction(frame.Min), Fraction(frame.Max));
+        }
+        Vector2 Fraction(Vector2 point) => Vector2.Round((point - screen.Min) / screen.Size * 1000) / 1000;
+
+        Assert.Equal(new Rect(0.5f, 0, 0.5f, 0.5f), Share(Key.M));
+        Join(Key.Q, Key.Z);
+
+        Assert.Equal((new Rect(0, 0, 0.5f, 1), new Rect(0.5f, 0, 0.5f, 1)), (Share(Key.Q), Share(Key.Z)));
+    }
+
+    [Fact]
+    public void Taking_hold_of_an_area_is_heard_from_that_area_alone()
+    {
+        var items = Scene.Find<CharacterSelector>()!._items;
+        Hands.Hold(Key.Z);
+        Tick();
+
+        Assert.Equal([Key.Z], items.Where(item => item._joinSound!.IsPlaying).Select(KeyOf));
     }
 
     [Theory]
@@ -112,6 +189,10 @@ public sealed class VersusJourney : GameTest
         Clicking.ClickOn("Restart");
         TickUntil(() => Players.Count == 0);
     }
+
+    static Key KeyOf(char letter) => Enum.Parse<Key>($"{letter}");
+
+    static Key KeyOf(CharacterSelectorItem item) => ((SingleTouchControls)item.GetControls()).debugKey;
 
     static void Join(params Key[] keys)
     {

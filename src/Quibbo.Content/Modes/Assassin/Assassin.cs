@@ -39,7 +39,7 @@ public static partial class Assassin
         scene.GetInChildren<Camera2DOffsetZoom>()!.offset = Overview;
         scene.GetInChildren<Camera2DFitAllIn>()!.ratio = FurtherZoom;
 
-        hud.With(Objectives(level, rules), Briefing(level), Launches(limit), Outcome(level, rules));
+        hud.With(Objectives(level, rules), Briefing(level), Launches(limit), Outcome(level, rules), Hud.Hint(rules));
         scene.With(
             level.Theme.Scenery(),
             rules._levelSegment,

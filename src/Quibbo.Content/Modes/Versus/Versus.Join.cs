@@ -15,7 +15,8 @@ public static partial class Versus
             _dividerVertical = Kit.Block(Palette.Cream).Spanning(new Rect(0.5f, 0, 0, 1), new Edges(-3, 0, -3, 0)),
             _dividerHorizontal = Kit.Block(Palette.Cream).Spanning(new Rect(0, 0.5f, 1, 0), new Edges(0, -3, 0, -3)),
             _dividerColor1 = Palette.Cream.WithAlpha(0.6f),
-            _dividerColor2 = Palette.Cream.WithAlpha(0.12f),
+            // In play a line through the middle of the world reads as a seam, and each corner has its tally.
+            _dividerColor2 = Palette.Cream.WithAlpha(0),
             _dividerColorInactive = Palette.Cream.WithAlpha(0),
         };
         var hint = new VersusLevelSelectorHint
@@ -34,7 +35,7 @@ public static partial class Versus
                 hint,
                 Kit.Group("Corners")
                     .Stretched()
-                    .With(Seats.Select(Wash))
+                    .With(selector._items.Select(item => item._wash!))
                     .ShownIn(Entrance.Fade, UIState.BEFORE_IN_GAME),
                 selector._dividerVertical,
                 selector._dividerHorizontal,
@@ -73,13 +74,15 @@ public static partial class Versus
             _controlSpawner = ControlTypes.Spawner(ControlTypes.TapWith(seat.Key)),
             _corner = seat.Area,
             _skin = seat.Skin,
-            _tapFrame = Kit.Block(Color.Clear).Spanning(Outset(seat)),
+            _tapFrame = Kit.Block(Color.Clear).Stretched(),
             _fillImage = Kit.Picture(Shapes.Disc).Sized(296),
             _progressImage = Kit.Picture(Shapes.Disc)
                 .Sized(356)
                 .Set(ring => (ring.Fill, ring.FillMode) = (0, FillMode.Clockwise)),
             _outline = Kit.Picture(Shapes.Rim).Tinted(seat.Skin.color).Sized(344),
             _animateTo = Kit.Group("Marker"),
+            _wash = Wash(seat),
+            _joinSound = Sfx.Source(Sounds.Appear),
         };
         var beckon = new ClipPlayer(
             Clip.Loop("Beckon", 1.2f).Scale(item._outline.Owner, (0, 1), (0.6f, 1.07f), (1.2f, 1))
@@ -102,14 +105,7 @@ public static partial class Versus
 
         return item.On($"Area{seat.Key}")
             .Sized(100)
-            .With(item._controlSpawner, item._tapFrame, item._animateTo, item._punchContainer);
-
-        // Past the area's outer edges by what the scale takes away.
-        static Rect Outset(Seat seat)
-        {
-            const float Over = 1 / AreaScale - 1;
-            return new(seat.Inward.X > 0 ? -Over : 0, seat.Inward.Y > 0 ? -Over : 0, 1 + Over, 1 + Over);
-        }
+            .With(item._controlSpawner, item._tapFrame, item._animateTo, item._punchContainer, item._joinSound);
     }
 
     static Box Scoreboard(RulesVersus rules)
@@ -152,13 +148,14 @@ public static partial class Versus
             _prefabLineBackground = Kit.Picture(Shapes.Disc).Tinted(Palette.Ink.WithAlpha(0.45f)).Sized(15).Owner,
             _prefabLine = Kit.Group("Point").With(Kit.Medal(Palette.Cream, 40).Scaled(1 / Zoom)).Owner,
             _star = Kit.Icon(Icons.Star, 34).At(side * (length + 36), 0).Owner,
+            _pointSound = Sfx.Source(Sounds.SegmentCleared),
         };
         board
             .On($"Board{seat.Key}")
             .Sized(20)
             .Pinned(seat.Corner, Anchor.Center, side * 190, seat.Inward.Y * 56)
             .Scaled(Zoom)
-            .With(board._background, board._prefabLineBackground, board._prefabLine, board._star)
+            .With(board._background, board._prefabLineBackground, board._prefabLine, board._star, board._pointSound)
             .Animated(Entrance.Fade);
         return board;
     }

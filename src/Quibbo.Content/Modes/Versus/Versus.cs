@@ -19,7 +19,7 @@ public static partial class Versus
     {
         var rules = new RulesVersus { _levels = VersusArenas.All };
         var hud = new GameScene(rules) { Randomizer = new LevelRandomizerVersus(), IsVersus = true }.Build(scene);
-        // The HUD's one piece so far, which goes over the line between the halves that runs through it.
+        // The HUD's one piece so far, which goes over the lines between the areas while they fade.
         var pause = hud.Owner.Children[0];
         hud.With(JoinScreen(rules), Scoreboard(rules), WinnerScreen(rules));
         pause.SiblingIndex = int.MaxValue;

@@ -104,6 +104,7 @@ public sealed class CharacterSelector : Behaviour
             .TweenColor(isDuel ? _dividerColorInactive : _dividerColor2, DividerTime)
             .WithEase(Ease.OutSine);
         _dividerVertical.TweenColor(_dividerColor2, DividerTime).WithEase(Ease.OutSine);
+        TintWashes(isDuel);
 
         foreach (var item in _items)
         {
@@ -120,5 +121,24 @@ public sealed class CharacterSelector : Behaviour
 
         yield return Wait.Seconds(SettleTime);
         SideAnimationDone?.Invoke();
+    }
+
+    /// <summary>
+    /// The two of a duel take the halves, so each side turns its player's colour; of more players, an area that nobody
+    /// took loses its colour.
+    /// </summary>
+    void TintWashes(bool isDuel)
+    {
+        var sides = isDuel ? (Left: _activeItems[0]._wash?.Color, Right: _activeItems[1]._wash?.Color) : default;
+        foreach (var item in _items)
+        {
+            if (item._wash is not { } wash)
+                continue;
+            var color =
+                isDuel ? (wash.Box.AnchorMin.X < 0.5f ? sides.Left : sides.Right)
+                : _activeItems.Contains(item) ? wash.Color
+                : Color.Clear;
+            wash.TweenColor(color ?? Color.Clear, DividerTime).WithEase(Ease.OutSine);
+        }
     }
 }

@@ -25,6 +25,12 @@ public sealed class CharacterSelectorItem : Behaviour
     internal SceneObject _punchContainer = null!;
     internal Box _animateTo = null!;
 
+    /// <summary>The colour that marks this area on the screen, if it has one; the selector retints it.</summary>
+    internal Image? _wash;
+
+    /// <summary>Heard when the area is taken hold of.</summary>
+    internal SoundSource? _joinSound;
+
     CornerTouch _controls = null!;
     Color _tapFrameColorStart;
     Color _tapFrameColorEnd;
@@ -46,6 +52,7 @@ public sealed class CharacterSelectorItem : Behaviour
         var position = outward * size / 2 * new Vector2(1, isHalf ? 0 : 1);
 
         _animateTo.AnchoredPosition = outward * (size / 2 - new Vector2(MarkerInset));
+        FitTapFrame(position, size);
         if (smooth)
         {
             Owner.Box.TweenSize(size, MoveTime).WithEase(Ease.InOutQuart);
@@ -55,6 +62,19 @@ public sealed class CharacterSelectorItem : Behaviour
         {
             (Owner.Box.Size, Owner.Box.AnchoredPosition) = (size, position);
         }
+    }
+
+    /// <summary>
+    /// The areas may be drawn smaller than the screen, so that the fighters clear its edges; the frame still reaches as
+    /// far as the area's share of the screen, and no further, whichever share that is.
+    /// </summary>
+    void FitTapFrame(Vector2 position, Vector2 size)
+    {
+        var grow = 1 / (Owner.Parent?.LocalScale.X ?? 1) - 1;
+        (_tapFrame.Box.AnchorMin, _tapFrame.Box.AnchorMax) = (
+            (position - size / 2) * grow / size,
+            Vector2.One + (position + size / 2) * grow / size
+        );
     }
 
     /// <summary>Makes it a player's: the fighter slides into the corner, and the device keeps this area.</summary>
@@ -121,6 +141,7 @@ public sealed class CharacterSelectorItem : Behaviour
             return;
 
         SetHeld(true);
+        _joinSound?.Play();
         Down?.Invoke(this);
         _progressImage.Fill = 0;
         _progressImage.TweenFill(1, FillTime).WithEase(Ease.OutExpo);

@@ -17,7 +17,11 @@ public sealed class VersusScoreUpdater : ScoreUpdater
     internal SceneObject _prefabLine = null!;
     internal SceneObject _star = null!;
 
+    /// <summary>Heard when a round is won; the match's last point has the winner's fanfare instead.</summary>
+    internal SoundSource? _pointSound;
+
     readonly List<SceneObject> _scoreLines = [];
+    int _pointsShown;
 
     public override void SetPlayer(Player? newPlayer)
     {
@@ -37,7 +41,12 @@ public sealed class VersusScoreUpdater : ScoreUpdater
 
     protected override void UpdateToScore()
     {
-        foreach (var line in _scoreLines.Take((int)player!.scoreItem.GetScore()))
+        var points = (int)player!.scoreItem.GetScore();
+        if (points > _pointsShown && points < rules.GetScoreToWin())
+            _pointSound?.Play();
+        _pointsShown = points;
+
+        foreach (var line in _scoreLines.Take(points))
         {
             (line.LocalScale, line.Active) = (new(StampScale), true);
             line.TweenScale(1, StampTime).WithEase(Ease.OutBounce);
