@@ -64,14 +64,7 @@ public sealed class VideoTests : GameTest
         var view = PopupView.instance!;
         Assert.True(ToastGUI.Instance.IsPlaying);
         foreach (var piece in new[] { view.titleText.Owner, view.descriptionText.Owner, view.yesBtn01 })
-            Assert.False(ToastGUI.Instance.RectBg.Overlaps(PixelRect(piece)), piece.Name);
-    }
-
-    static Rect PixelRect(SceneObject piece)
-    {
-        var (canvas, rect) = (piece.GetInParents<Canvas>()!, piece.Box.WorldRect);
-        var (min, max) = (canvas.WorldToScreen(rect.Min), canvas.WorldToScreen(rect.Max));
-        return Rect.Enclosing([min, max]);
+            Assert.False(ToastGUI.Instance.RectBg.Overlaps(piece.PixelRect()), piece.Name);
     }
 
     [Theory]
