@@ -84,6 +84,23 @@ public sealed class TextTests : CanvasTest
         Assert.Equal("开始", Terms.Translate("Kit/Play"));
     }
 
+    [Theory]
+    [InlineData("zh-CN", Terms.Chinese)]
+    [InlineData("zh-Hans-SG", Terms.Chinese)]
+    [InlineData("fr-FR", Terms.English)]
+    [InlineData("", Terms.English)]
+    public void A_first_run_reads_in_the_systems_language_until_the_player_picks_one(string system, string first)
+    {
+        Host.Device = Host.Device with { Language = system };
+        Restart();
+        Assert.Equal(first, Terms.Language);
+
+        var picked = first == Terms.English ? Terms.Chinese : Terms.English;
+        Terms.Language = picked;
+        Restart();
+        Assert.Equal(picked, Terms.Language);
+    }
+
     [Fact]
     public void An_unknown_language_reads_as_English_and_an_unknown_term_as_nothing()
     {
