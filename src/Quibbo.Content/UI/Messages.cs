@@ -5,6 +5,9 @@ public static class Messages
 {
     const float ToastTextWidth = 1200;
 
+    /// <summary>Low enough to clear the buttons along the foot of the tallest dialog.</summary>
+    const float ToastHeight = 100;
+
     public static BasicToast Toast =>
         Catalog.Template<BasicToast>(
             "Toast",
@@ -14,12 +17,12 @@ public static class Messages
                 var plate = Kit.DarkPanel().Solid(false).With(new RowLayout().As(out var row), toast.text);
                 row.Padded(48, 26, 48, 36).Fitted();
                 var element = Kit.Group()
-                    .Pinned(Anchor.Bottom, Anchor.Center, 0, 200)
+                    .Pinned(Anchor.Bottom, Anchor.Center, 0, ToastHeight)
                     .With(plate)
                     .Animated(Entrance.FromBottom);
 
                 toast.With(
-                    new Canvas { TakesPointer = false },
+                    new Canvas { TakesPointer = false, SortingOrder = SceneUI.ToastOrder },
                     element,
                     Sfx.Player(Sounds.Toast, spread: 0, playOnStart: true)
                 );

@@ -5,9 +5,10 @@ namespace Quibbo.Content;
 /// <summary>What every scene with a UI stands on.</summary>
 public static class SceneUI
 {
-    /// <summary>Draw orders of screens. A HUD is at 0, and overlays stack from 100.</summary>
+    /// <summary>Draw orders of screens. A HUD is at 0, overlays stack from 100, and toasts go over them all.</summary>
     public const int PauseOrder = 50,
-        NotificationOrder = 2000;
+        NotificationOrder = 2000,
+        ToastOrder = 2100;
 
     /// <summary>The state controller, the execution queue and the notification manager. See also <see cref="Cameras"/>.</summary>
     public static SceneObject Base(UIState startState) =>

@@ -8,7 +8,7 @@ public static class Terms
 
     const string LanguageKey = "Language";
 
-    static readonly Global<string> _language = new(() => Preferences.GetText(LanguageKey, English));
+    static readonly Global<string> _language = new(() => Preferences.GetText(LanguageKey, Nearest(Device.Language)));
     static readonly Global<Action?> _changed = new();
     static readonly Global<SortedSet<string>> _missing = new(() => new(StringComparer.Ordinal));
 
@@ -33,6 +33,10 @@ public static class Terms
                 Runtime.Guard(listener, listener.Target);
         }
     }
+
+    /// <summary>The table for a system's language until the player picks one: Chinese for any Chinese, else English.</summary>
+    static string Nearest(string systemLanguage) =>
+        systemLanguage.StartsWith("zh", StringComparison.OrdinalIgnoreCase) ? Chinese : English;
 
     /// <summary>The keys that were asked for in vain during this run.</summary>
     public static IReadOnlyCollection<string> Missing => _missing.Value;

@@ -17,6 +17,9 @@ sealed class TextBlock
     // Text measured for a box and then set in it must not wrap over a rounding error.
     const float Tolerance = 0.5f;
 
+    // Halvings of the width when lines are evened out: enough to come within a hair of the narrowest.
+    const int BalanceSteps = 12;
+
     static readonly SKPaint _fill = new() { IsAntialias = true };
     static readonly SKPaint _fade = new();
     static readonly SKPaint _stroke = new()
@@ -27,6 +30,7 @@ sealed class TextBlock
     };
 
     readonly List<TextLine> _lines = [];
+    readonly List<TextLine> _trial = [];
     TextRequest _request;
     SKTextBlob? _blob;
 
@@ -90,10 +94,37 @@ sealed class TextBlock
         FontSize = size;
         var width = _request.Wraps ? (_request.Room.X + Tolerance) / size : float.PositiveInfinity;
         LineBreaker.Break(_request.Text, width, _lines);
-        var widest = 0f;
-        foreach (var line in _lines)
-            widest = Math.Max(widest, line.Width);
+        if (_lines.Count > 1 && _request.Alignment.Point().X == 0.5f)
+            Balance();
+        var widest = Widest(_lines);
         Size = new Vector2(widest, _lines.Count == 0 ? 0 : 1 + (_lines.Count - 1) * LineHeight) * size;
+    }
+
+    /// <summary>
+    /// Breaks centred text as narrow as it goes in the same number of lines, so that the last is not left with a word
+    /// or two of its own.
+    /// </summary>
+    void Balance()
+    {
+        var (lines, narrow, wide) = (_lines.Count, 0f, Widest(_lines));
+        for (var step = 0; step < BalanceSteps; step++)
+        {
+            var width = (narrow + wide) / 2;
+            LineBreaker.Break(_request.Text, width, _trial);
+            if (_trial.Count > lines)
+                narrow = width;
+            else
+                wide = width;
+        }
+        LineBreaker.Break(_request.Text, wide, _lines);
+    }
+
+    static float Widest(List<TextLine> lines)
+    {
+        var widest = 0f;
+        foreach (var line in lines)
+            widest = Math.Max(widest, line.Width);
+        return widest;
     }
 
     SKTextBlob? BuildBlob()

@@ -7,6 +7,13 @@ static class Clicking
     public static Vector2 Pixel(this SceneObject piece) =>
         piece.GetInParents<Canvas>()!.WorldToScreen(piece.Box.WorldRect.Center);
 
+    /// <summary>The pixels that a piece of a screen covers.</summary>
+    public static Rect PixelRect(this SceneObject piece)
+    {
+        var (canvas, rect) = (piece.GetInParents<Canvas>()!, piece.Box.WorldRect);
+        return Rect.Enclosing([canvas.WorldToScreen(rect.Min), canvas.WorldToScreen(rect.Max)]);
+    }
+
     /// <summary>Clicks where the piece is, whatever lies on top there.</summary>
     public static void ClickOn(Component piece) => Hands.Click(piece.Owner.Pixel());
 

@@ -19,6 +19,21 @@ public sealed class TextTests : CanvasTest
     }
 
     [Theory]
+    [InlineData("Small, round and afraid of nothing but water.")]
+    [InlineData("击倒动物、打碎箱子、完成每日任务，都能赚到金币。")]
+    public void Centred_lines_come_out_even_and_text_set_to_one_side_fills_each_line(string text)
+    {
+        var whole = new TextBlock().Set(new(text, 40, 40, new(float.PositiveInfinity), false, Anchor.Center)).Size;
+        TextBlock Set(Anchor alignment) =>
+            new TextBlock().Set(new(text, 40, 40, new(whole.X * 0.8f, float.PositiveInfinity), true, alignment));
+        var (centred, left) = (Set(Anchor.Center), Set(Anchor.Left));
+
+        Assert.Equal(left.Size.Y, centred.Size.Y);
+        Assert.InRange(centred.Size.X, whole.X / 2, whole.X * 0.6f);
+        Assert.InRange(left.Size.X, whole.X * 0.7f, whole.X * 0.8f);
+    }
+
+    [Theory]
     [InlineData("Fits as it is", 0, null)]
     [InlineData("Fits once it has shrunk", 0, null)]
     [InlineData("Does not fit however small the letters are allowed to become", 0, "leaves its box")]
@@ -67,6 +82,23 @@ public sealed class TextTests : CanvasTest
 
         Restart();
         Assert.Equal("开始", Terms.Translate("Kit/Play"));
+    }
+
+    [Theory]
+    [InlineData("zh-CN", Terms.Chinese)]
+    [InlineData("zh-Hans-SG", Terms.Chinese)]
+    [InlineData("fr-FR", Terms.English)]
+    [InlineData("", Terms.English)]
+    public void A_first_run_reads_in_the_systems_language_until_the_player_picks_one(string system, string first)
+    {
+        Host.Device = Host.Device with { Language = system };
+        Restart();
+        Assert.Equal(first, Terms.Language);
+
+        var picked = first == Terms.English ? Terms.Chinese : Terms.English;
+        Terms.Language = picked;
+        Restart();
+        Assert.Equal(picked, Terms.Language);
     }
 
     [Fact]

@@ -15,6 +15,7 @@ public sealed class ShopScreenTests : MenuTest
         Assert.False(Confirmation.purchaseWithAdButton.Owner.Active);
         Press(Confirmation.purchaseButton);
         Assert.False(Skins.Fox.IsCollected());
+        SaysNotEnoughOver(Confirmation);
 
         Counters.Coins.Amount = 2 * Pace.FoxPrice;
         Clicking.ClickOn(Confirmation.purchaseButton);
@@ -79,6 +80,18 @@ public sealed class ShopScreenTests : MenuTest
         Press("Price");
         Press(Confirmation.purchaseButton, Celebration);
         Assert.Equal(0, OpenScreens);
+    }
+
+    /// <summary>The refusal is read over the dialog, and leaves its buttons in sight.</summary>
+    static void SaysNotEnoughOver(Overlay dialog)
+    {
+        var toast = Shown<BasicToast>();
+        Assert.Equal(Terms.Translate("Shop/NotEnoughTitle"), toast.GetText());
+        Assert.True(
+            toast.Get<Canvas>()!.SortingOrder > dialog.GetAllInChildren<Canvas>().Max(canvas => canvas.SortingOrder)
+        );
+        foreach (var button in dialog.GetAllInChildren<UIButton>())
+            Assert.False(toast._container.Owner.PixelRect().Overlaps(button.Owner.PixelRect()), button.Owner.Name);
     }
 
     [Fact]
