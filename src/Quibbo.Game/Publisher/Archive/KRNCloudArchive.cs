@@ -117,7 +117,7 @@ public sealed class KRNCloudArchive : Behaviour
     bool RequireLogin()
     {
         if (!IsRunning)
-            SdkToast.Toast(Terms.Translate("Help/SignInFirst"), blocksRaycasts: false, 1.5f);
+            SdkToast.Toast("unlogin,retry after login", blocksRaycasts: false, 1.5f);
         return IsRunning;
     }
 

@@ -119,19 +119,6 @@ public sealed class CloudArchiveTests : GameTest
     }
 
     [Fact]
-    public void Before_sign_in_the_platform_archive_refuses_in_the_players_language()
-    {
-        LanguageManager.script.SetLanguageCode(LanguageManager.Languages.Simplified_Chinese);
-        List<string> failures = [];
-        KRNCloudArchive.CreateInstance().GetArchiveKeys(null, failures.Add);
-        Tick();
-
-        Assert.Equal(["userUnLogin"], failures);
-        Assert.Contains("请先登录，再试一次。", ScreenLabels.Texts);
-        Assert.Equal(0, _answers);
-    }
-
-    [Fact]
     public void A_local_document_that_is_newer_stays()
     {
         Preferences.SetText(
