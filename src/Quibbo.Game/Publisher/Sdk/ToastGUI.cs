@@ -9,10 +9,7 @@ public static class SdkToast
         KorvoSdk.Instance.ShowToast(text, blocksRaycasts, duration);
 }
 
-/// <summary>
-/// The toast of a channel that has none of its own: one line across the lower part of the screen, on real time. It keeps
-/// clear of the middle, where the dialog that often comes with it opens.
-/// </summary>
+/// <summary>The toast of a channel that has none of its own: one line in the middle of the screen, on real time.</summary>
 public sealed class ToastGUI : Behaviour
 {
     public const string BackgroundPath = "Korvo/ToastBackground";
@@ -21,7 +18,6 @@ public sealed class ToastGUI : Behaviour
     const float MaxWidth = 1920;
     const float ExtraHeight = 44;
     const float Padding = 2;
-    const float LiftShare = 0.06f;
 
     static readonly int[] FontSizeOptions = [118, 102, 96, 80, 64, 48, 32, 24];
     static readonly Lock _lock = new();
@@ -56,9 +52,8 @@ public sealed class ToastGUI : Behaviour
         var width = Math.Clamp(Display.Width * WidthShare, MinWidth, MaxWidth);
         _fontSize = FontSizeOptions.FirstOrDefault(size => Measure(size).X < width * WidthShare, FontSizeOptions[^1]);
         var text = Measure(_fontSize);
-        var height = text.Y + ExtraHeight;
-        RectBg = Across(width, Display.Height * LiftShare, height);
-        RectLabel = Across(text.X, RectBg.Center.Y - text.Y / 2, text.Y);
+        RectBg = Centred(width, text.Y + ExtraHeight);
+        RectLabel = Centred(text.X, text.Y);
         return ++PopUpID;
     }
 
@@ -75,8 +70,8 @@ public sealed class ToastGUI : Behaviour
         IsPlaying = PlayingTime <= Duration;
     }
 
-    static Rect Across(float width, float bottom, float height) =>
-        new((Display.Width - width) / 2, bottom, width, height);
+    static Rect Centred(float width, float height) =>
+        new((Display.Width - width) / 2, (Display.Height - height) / 2, width, height);
 
     Vector2 Measure(int fontSize) => ScreenLabels.Measure(TxtContent, fontSize) + new Vector2(2 * Padding);
 }
