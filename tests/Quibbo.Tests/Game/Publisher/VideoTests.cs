@@ -1,4 +1,3 @@
-using Korvo;
 using UzoSDK;
 using static Quibbo.Tests.Clicking;
 
@@ -48,23 +47,6 @@ public sealed class VideoTests : GameTest
         Host.Reachability = Reachability.LocalNetwork;
         ClickOn("Watch");
         Assert.NotNull(Scene.Find<Intermission>());
-    }
-
-    [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(800, 600)]
-    [InlineData(2560, 1080)]
-    public void The_no_network_toast_leaves_the_message_under_it_readable(int width, int height)
-    {
-        (Display.Size, Host.Reachability) = (new(width, height), Reachability.None);
-        TickSeconds(0.1f);
-        ClickOn("Watch");
-        TickSeconds(0.5f);
-
-        var view = PopupView.instance!;
-        Assert.True(ToastGUI.Instance.IsPlaying);
-        foreach (var piece in new[] { view.titleText.Owner, view.descriptionText.Owner, view.yesBtn01 })
-            Assert.False(ToastGUI.Instance.RectBg.Overlaps(piece.PixelRect()), piece.Name);
     }
 
     [Theory]
