@@ -5,6 +5,9 @@ public static class Messages
 {
     const float ToastTextWidth = 1200;
 
+    /// <summary>Where the middle of a toast sits: under the buttons of a dialog, which a denied press usually came from.</summary>
+    const float ToastLift = 96;
+
     public static BasicToast Toast =>
         Catalog.Template<BasicToast>(
             "Toast",
@@ -14,7 +17,7 @@ public static class Messages
                 var plate = Kit.DarkPanel().Solid(false).With(new RowLayout().As(out var row), toast.text);
                 row.Padded(48, 26, 48, 36).Fitted();
                 var element = Kit.Group()
-                    .Pinned(Anchor.Bottom, Anchor.Center, 0, 200)
+                    .Pinned(Anchor.Bottom, Anchor.Center, 0, ToastLift)
                     .With(plate)
                     .Animated(Entrance.FromBottom);
 
