@@ -15,6 +15,10 @@ public sealed class ShopScreenTests : MenuTest
         Assert.False(Confirmation.purchaseWithAdButton.Owner.Active);
         Press(Confirmation.purchaseButton);
         Assert.False(Skins.Fox.IsCollected());
+        TickSeconds(0.6f);
+        Assert.False(
+            OnScreen(Shown<BasicToast>()._container).Overlaps(OnScreen(Confirmation.purchaseButton.Owner.Box))
+        );
 
         Counters.Coins.Amount = 2 * Pace.FoxPrice;
         Clicking.ClickOn(Confirmation.purchaseButton);
@@ -124,6 +128,13 @@ public sealed class ShopScreenTests : MenuTest
 
         Assert.Equal(("Hero_Spawner", "Holder/Hero/Body/Hat"), (display.Owner.Name, item.Owner.Path));
         Shown<Equipment>();
+    }
+
+    /// <summary>Where a piece of a screen lies, in pixels.</summary>
+    static Rect OnScreen(Box box)
+    {
+        var (canvas, rect) = (box.Owner.GetInParents<Canvas>()!, box.WorldRect);
+        return new(canvas.WorldToScreen(rect.Min), canvas.WorldToScreen(rect.Max));
     }
 
     static OpenPurchaseButton Offer(Product product) =>
