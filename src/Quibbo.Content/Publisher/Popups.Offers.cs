@@ -3,7 +3,7 @@ namespace Quibbo.Content;
 // The two offers that a player meets in a run.
 static partial class Popups
 {
-    /// <summary>A press that was meant for the fight must not answer the offer.</summary>
+    /// <summary>A press that was meant for the fight, or for the screen before, must not answer an offer.</summary>
     const float StrayClickTime = 0.35f;
 
     /// <summary>For so long the player sees how they fell, before the offer covers it.</summary>
@@ -59,8 +59,7 @@ static partial class Popups
                     offer.closeButton = Buttons.Calling(offer.OnCloseBtn).Wearing(Kit.CloseButton()).Inactive().Owner,
                     Beating(heart, rays)
                 );
-                foreach (var button in panel.GetAllInChildren<ButtonMethodCaller>(includeInactive: true))
-                    button.activeTimeBeforeEnableClick = StrayClickTime;
+                IgnoreStrayClicks(panel);
             },
             delay: FallTime
         );
@@ -73,6 +72,7 @@ static partial class Popups
             780,
             OfferOrder,
             (view, panel) =>
+            {
                 panel.With(
                     Kit.Rays(500).Tinted(Palette.Gold.WithAlpha(0.55f)).At(0, 130).As(out var rays),
                     Kit.Icon(Icons.CoinsSack, 300).At(0, 130).As(out var sack),
@@ -83,8 +83,17 @@ static partial class Popups
                         .Shining(),
                     Decline(view.BtnClick),
                     Beating(sack, rays)
-                )
+                );
+                IgnoreStrayClicks(panel);
+            }
         );
+
+    /// <summary>An offer may come up under a finger that is still tapping through what came before it.</summary>
+    static void IgnoreStrayClicks(Image panel)
+    {
+        foreach (var button in panel.GetAllInChildren<ButtonMethodCaller>(includeInactive: true))
+            button.activeTimeBeforeEnableClick = StrayClickTime;
+    }
 
     static ButtonMethodCaller Choice(Action call, ButtonLook look, string? term, float x, Sprite icon, float width) =>
         Buttons.Calling(call).Captioned(look, term, width, 132, icon).Anchored(Anchor.Bottom, x, 134);

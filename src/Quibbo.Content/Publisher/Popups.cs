@@ -10,6 +10,9 @@ static partial class Popups
     const float InTime = 0.3f;
     const float Margin = 48;
 
+    /// <summary>A message mostly answers an offer that stays open beneath it, and so all but hides that offer.</summary>
+    const float MessageDim = 0.97f;
+
     [Resource("Tamrik/PopupView")]
     static PopupView Message =>
         Dialog<PopupView>(
@@ -116,7 +119,7 @@ static partial class Popups
                 var panel = Kit.Dialog(title, width, height).At(0, -24);
                 popup.With(
                     new Canvas { SortingOrder = order },
-                    Kit.Dim().As(out var dim),
+                    (order >= MessageOrder ? Kit.Dim(MessageDim) : Kit.Dim()).As(out var dim),
                     panel,
                     Overlays.Lifting(dim.Alpha),
                     Sfx.Source(Sounds.Open, playOnEnable: true)

@@ -44,15 +44,16 @@ sealed class Demonstration
         var clip = Clip.Loop("Demonstration", _landing + Rest);
         Ghost = Flight(clip, isTap);
         Gesture = Kit.Panel(380, 430).Solid(false).Named("Gesture").Box;
+        // The hands stay within the well, so that a long swipe does not run over the caption beneath it.
+        var hands = Kit.Group("Hands")
+            .At(-6, 22)
+            .Scaled(0.85f)
+            .With(_launches.Select(it => isTap ? Tap(clip, it) : Swipe(clip, it)));
         Gesture.With(
-            Kit.Well().Solid(false).Tinted(Palette.Teal).Stretched(20, 20, 20, 120),
+            Kit.Well().Solid(false).Tinted(Palette.Teal).Stretched(20, 20, 20, 120).With(new Mask(), hands),
             Kit.Row(14)
                 .AlongBottom(88, 26)
                 .With(Kit.Icon(Icons.Mouse, 72), isTap ? SpaceBar() : Kit.Heading("Settings/Swipe", 52).Fitted()),
-            Kit.Group("Hands")
-                .At(-6, 72)
-                .Scaled(0.85f)
-                .With(_launches.Select(it => isTap ? Tap(clip, it) : Swipe(clip, it))),
             new ClipPlayer(clip) { PlayOnEnable = true },
             new PauseableAnimation()
         );

@@ -131,6 +131,22 @@ public sealed class RewardScreenTests : RewardScreenTest
         Assert.Null(EndDoubleCoinView.instance);
     }
 
+    [Fact]
+    public void The_double_up_offer_ignores_a_press_that_arrives_with_it()
+    {
+        EnterLobby();
+        Open(RewardScreens.Boss);
+        TickUntil(() => Scene.FindNamed("Decline") is { IsActive: true }, withinSeconds: 15);
+        Hands.Click(Scene.FindNamed("Decline")!.Pixel());
+        Tick();
+        Assert.NotNull(EndDoubleCoinView.instance);
+
+        TickSeconds(0.4f);
+        Hands.Click(Scene.FindNamed("Decline")!.Pixel());
+        Tick();
+        Assert.Null(EndDoubleCoinView.instance);
+    }
+
     [Theory]
     [InlineData("Collect", 60)]
     [InlineData("Double", 120)]
