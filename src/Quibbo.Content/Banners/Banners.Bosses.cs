@@ -28,7 +28,12 @@ public static partial class Banners
                 marquee.Screen.With(
                     marquee.Veil(0.55f),
                     marquee.Pops(crest, 0.1f),
-                    marquee.Opens(NameRibbon(Palette.Coral, out var caption).At(0, -170), 0.25f, sideways: true)
+                    marquee.Opens(
+                        NameRibbon(Palette.Coral, out var caption).At(0, -170),
+                        0.25f,
+                        sideways: true,
+                        words: caption
+                    )
                 );
                 caption.With(new TermLabel { Term = "Banner/Treasure" });
                 marquee.Plays(Sounds.Win, 0.1f);

@@ -16,7 +16,8 @@ public static partial class Banners
                     marquee.Opens(
                         NameRibbon(Palette.Teal, out banner._worldNameText).At(0, 235),
                         0.35f,
-                        sideways: true
+                        sideways: true,
+                        words: banner._worldNameText
                     ),
                     marquee.Pops(Number(Palette.Gold, out banner._worldsCountText, 130).At(-440, 245), 0.5f)
                 )

@@ -70,18 +70,35 @@ sealed class Marquee
         return piece;
     }
 
-    /// <summary>Has a piece open like a blind, or with <paramref name="sideways"/> unroll from its middle.</summary>
-    public T Opens<T>(T piece, float at, bool sideways = false)
+    /// <summary>
+    /// Has a piece open like a blind, or with <paramref name="sideways"/> unroll from its middle. The
+    /// <paramref name="words"/> on it show only while it is open, so that they are never seen squeezed.
+    /// </summary>
+    public T Opens<T>(T piece, float at, bool sideways = false, Graphic? words = null)
         where T : Component
     {
+        // Its ease overshoots: it is at full size after 37 % of the opening, and until 63 % of the exit.
+        const float Opening = 0.3f,
+            Open = 0.37f * Opening,
+            Closing = 0.63f * Exit,
+            Blink = 0.07f;
         var shut = sideways ? Vector2.UnitY : Vector2.UnitX;
         Show.Scale(
             piece.Scaled(0).Owner,
             new VectorKeyframe(at, shut),
-            (at + 0.3f, 1, 1, Ease.OutBack),
+            (at + Opening, 1, 1, Ease.OutBack),
             (End - Exit, 1, 1),
             new(End, shut, Ease.InBack)
         );
+        if (words is not null)
+            Show.Fade(
+                words,
+                (0, 0),
+                (at + Open, 0),
+                (at + Open + Blink, 1),
+                (End - Exit + Closing - Blink, 1),
+                (End - Exit + Closing, 0)
+            );
         return piece;
     }
 

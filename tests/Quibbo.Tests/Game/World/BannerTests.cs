@@ -81,6 +81,30 @@ public sealed class BannerTests : DuelTest
     }
 
     [Fact]
+    public void A_ribbon_shows_its_words_only_while_it_is_fully_open()
+    {
+        Meet(world: 2);
+        WatchUnrolling(Scene.Find<WorldBreaker>()!._worldNameText, seconds: 3);
+        BeatBoss();
+        WatchUnrolling(Scene.Find<TreasureBreaker>()!.GetInChildren<TermLabel>()!.Require<Label>(), seconds: 2);
+
+        // An unrolling ribbon is squeezed sideways, and its words with it.
+        static void WatchUnrolling(Label words, float seconds)
+        {
+            var (ribbon, read) = (words.Owner.Parent!, false);
+            for (var tick = 0; tick < seconds * Clock.TicksPerSecond; tick++)
+            {
+                Tick();
+                if (!words.Owner.IsActive || words.Alpha == 0)
+                    continue;
+                Assert.InRange(ribbon.LocalScale.X, 0.98f, 1.2f);
+                read |= words.Alpha == 1;
+            }
+            Assert.True(read);
+        }
+    }
+
+    [Fact]
     public void The_wheel_waits_out_a_pause_and_is_done_once()
     {
         Fight(world: 1);
