@@ -43,6 +43,26 @@ static class LineBreaker
             lines.Add(line);
     }
 
+    /// <summary>
+    /// Breaks as <see cref="Break"/> does, into as few lines, but at the narrowest width that still needs no more of them, so
+    /// that a last line does not hold a word or two under a full one.
+    /// </summary>
+    public static void BreakEvenly(string text, float width, List<TextLine> lines)
+    {
+        Break(text, width, lines);
+        var count = lines.Count;
+        if (count < 2 || float.IsInfinity(width))
+            return;
+        var (narrow, wide) = (0f, lines.Max(line => line.Width));
+        for (var step = 0; step < 12; step++)
+        {
+            var middle = (narrow + wide) / 2;
+            Break(text, middle, lines);
+            (narrow, wide) = lines.Count > count ? (middle, wide) : (narrow, middle);
+        }
+        Break(text, wide, lines);
+    }
+
     static int EndOfWord(string text, int start, out float width)
     {
         var end = start;

@@ -89,7 +89,11 @@ sealed class TextBlock
     {
         FontSize = size;
         var width = _request.Wraps ? (_request.Room.X + Tolerance) / size : float.PositiveInfinity;
-        LineBreaker.Break(_request.Text, width, _lines);
+        // Centred lines show how unequal they are on both sides.
+        if (_request.Alignment.Point().X == 0.5f)
+            LineBreaker.BreakEvenly(_request.Text, width, _lines);
+        else
+            LineBreaker.Break(_request.Text, width, _lines);
         var widest = 0f;
         foreach (var line in _lines)
             widest = Math.Max(widest, line.Width);

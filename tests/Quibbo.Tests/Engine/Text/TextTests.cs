@@ -19,6 +19,35 @@ public sealed class TextTests : CanvasTest
     }
 
     [Theory]
+    [InlineData("一二三四五", 4, "一二三|四五")]
+    [InlineData("一二三四五六七八九", 4, "一二三|四五六|七八九")]
+    [InlineData("one two three four five", 99, "one two three four five")]
+    [InlineData("one\n\ntwo", 99, "one||two")]
+    [InlineData("unbreakable a b", 1, "unbreakable|a|b")]
+    [InlineData("This rock is too small for us both.", 12, "This rock is too|small for us both.")]
+    public void Even_lines_are_as_many_as_greedy_ones_but_as_equal_as_they_can_be(
+        string text,
+        float widthInFontSizes,
+        string expected
+    )
+    {
+        List<TextLine> lines = [];
+        LineBreaker.BreakEvenly(text, widthInFontSizes, lines);
+        Assert.Equal(expected, string.Join('|', lines.Select(line => text[line.Start..line.End])));
+    }
+
+    [Fact]
+    public void Centred_text_wraps_evenly_and_text_set_to_a_side_greedily()
+    {
+        const string Line = "This rock is too small for us both.";
+        var centred = Show(Kit.Text(size: 40).Saying(Line).Sized(420, 200).Wrapped());
+        var left = Show(Kit.Text(size: 40).Saying(Line).Sized(420, 200).Wrapped().Aligned(Anchor.Left));
+
+        Assert.Equal(centred.Shown.Size.Y, left.Shown.Size.Y);
+        Assert.True(centred.Shown.Size.X < left.Shown.Size.X - 40, $"{centred.Shown.Size} against {left.Shown.Size}");
+    }
+
+    [Theory]
     [InlineData("Fits as it is", 0, null)]
     [InlineData("Fits once it has shrunk", 0, null)]
     [InlineData("Does not fit however small the letters are allowed to become", 0, "leaves its box")]
