@@ -12,9 +12,9 @@ public static class HitPopups
             gfxSpecialMeter = Shout("Combo", Palette.Coral, size: 1.4f, height: 4.2f, tilt: -6, null),
             gfxToughSkin = Shout(
                 "ToughSkin",
-                Color.Hex(0xcfe6ff),
-                size: 0.55f,
-                height: 2.7f,
+                Color.Hex(0x86ccff),
+                size: 0.75f,
+                height: 2.9f,
                 tilt: 0,
                 Sounds.ToughSkin
             ),

@@ -41,8 +41,8 @@ public static class Fonts
             _ => char.IsWhiteSpace(character) ? ' ' : character,
         };
 
-    /// <summary>One character's shape in one font; the advance is in font sizes.</summary>
-    internal readonly record struct Glyph(Face Face, ushort Id, float Advance);
+    /// <summary>One character's shape in one font; the advance, and how far the ink reaches, are in font sizes.</summary>
+    internal readonly record struct Glyph(Face Face, ushort Id, float Advance, float InkEnd);
 
     /// <summary>One font file, read on first use.</summary>
     internal sealed class Face(string path, float scale)
@@ -63,7 +63,8 @@ public static class Fonts
         public Glyph GlyphOf(char character)
         {
             var id = Font.GetGlyph(character);
-            return new(this, id, Font.MeasureText([id]) / SetSize);
+            var advance = Font.MeasureText([id], out var ink);
+            return new(this, id, advance / SetSize, ink.Right / SetSize);
         }
 
         SKTypeface Load()

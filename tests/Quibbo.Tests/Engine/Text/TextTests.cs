@@ -11,6 +11,7 @@ public sealed class TextTests : CanvasTest
     [InlineData("一二，三", 2, "一|二，|三")]
     [InlineData("一（二）", 2, "一|（二）")]
     [InlineData("得到2500金", 2.5f, "得到|2500|金")]
+    [InlineData("一二！三", 2.6f, "一二！|三")]
     public void Lines_break_where_the_language_allows(string text, float widthInFontSizes, string expected)
     {
         List<TextLine> lines = [];
@@ -31,6 +32,19 @@ public sealed class TextTests : CanvasTest
         Assert.Equal(left.Size.Y, centred.Size.Y);
         Assert.InRange(centred.Size.X, whole.X / 2, whole.X * 0.6f);
         Assert.InRange(left.Size.X, whole.X * 0.7f, whole.X * 0.8f);
+    }
+
+    [Fact]
+    public void Chinese_punctuation_that_ends_a_line_takes_only_its_ink_and_fits_where_it_was_measured()
+    {
+        var block = new TextBlock().Set(
+            new("被击倒了！", 40, 40, new(float.PositiveInfinity, 99), true, Anchor.Center)
+        );
+        var measured = block.Size;
+        block.Set(new("被击倒了！", 40, 40, measured, true, Anchor.Center));
+
+        Assert.Equal(measured, block.Size);
+        Assert.InRange(measured.X / 40, 4 * 0.92f + 0.1f, 4.5f * 0.92f);
     }
 
     [Theory]
