@@ -58,8 +58,10 @@ public sealed class RulesTraining : RulesSinglePlayerWithHighscore
             return;
         }
 
+        // The range goes at the end of the tick, and its countdown may still run out within it.
         _player.movement.Move -= OnMove;
-        _targetRange!.RemoveOldTarget();
+        _targetRange!.TooSlow -= OnTooSlow;
+        _targetRange.RemoveOldTarget();
         _targetRange.Owner.Destroy();
         DispatchGameOver();
     }

@@ -62,6 +62,35 @@ public sealed class TrainingTests : GameTest
         Assert.Equal(0, Boards.AllTime.Native.GetUserScore());
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_last_punch_in_the_tick_its_target_runs_out_ends_the_round_once(int lateBy)
+    {
+        TickUntil(() => Rules.Range is not null);
+        var (first, wait) = (Rules.Range!.GetAngle(), 0);
+        for (; Rules.Range!.GetAngle() == first; wait++)
+            Tick();
+        for (var target = 2; target < RulesTraining.Targets; target++)
+            Punch(Rules.Range!.GetAngle());
+
+        var last = Rules.Range!.GetAngle();
+        for (var tick = DragTicks + 1; tick < wait + lateBy; tick++)
+            Tick();
+        var overs = 0;
+        Rules.GameOver += () => overs++;
+        Hands.Drag(Display.Size / 2, Display.Size / 2 + Maths.Direction(last) * 100);
+        TickSeconds(3);
+
+        Assert.True(Rules.IsGameOver());
+        Assert.Equal(1, overs);
+        Assert.InRange(Score, 8000, 9000);
+    }
+
+    /// <summary>A drag lets go in its last tick: one to press, six to move, one to let go.</summary>
+    const int DragTicks = 8;
+
     static void Punch(float angle)
     {
         Hands.Drag(Display.Size / 2, Display.Size / 2 + Maths.Direction(angle) * 100);
