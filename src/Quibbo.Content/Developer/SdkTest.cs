@@ -130,7 +130,10 @@ static class SdkTest
         var panel = new T { menu = menu, answer = Kit.Text().Saying(hint).Stretched(20, 6, 20, 6) };
         Board(
                 title,
-                [.. calls(panel).Select(it => Button(it.Name, it.Call)), Button("Back", panel.Back, Looks.Coral)],
+                [
+                    .. calls(panel).Select(it => Button(it.Name, () => panel.Ask(it.Call))),
+                    Button("Back", panel.Back, Looks.Coral),
+                ],
                 footer: 100
             )
             .With(panel, Kit.Well().AlongBottom(76, 48, 50).With(panel.answer))

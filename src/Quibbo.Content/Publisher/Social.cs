@@ -48,7 +48,7 @@ public static class Social
             SceneUI.Base(UIState.MAIN_MENU),
             Kit.Screen("Social")
                 .With(
-                    Kit.Panel(620, 520)
+                    Kit.Panel(620, 640)
                         .With(
                             Kit.Column(24)
                                 .Fitted()
@@ -62,7 +62,8 @@ public static class Social
                                         .Named("Share"),
                                     new ButtonBetaFeedback()
                                         .Captioned(Looks.Violet, "Social/Feedback", 500, icon: Icons.Star)
-                                        .Named("Feedback")
+                                        .Named("Feedback"),
+                                    Kit.Note("Social/NowhereToGo", 30).Wide(500).Wrapped().Fitted()
                                 )
                         )
                 )

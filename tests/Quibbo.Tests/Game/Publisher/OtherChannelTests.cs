@@ -30,6 +30,22 @@ public sealed class OtherChannelTests : GameTest, IIosHost
         Assert.Equal(("激励视频播放成功", 1f), (Scene.Find<AdsPanel>()!.answer.Text, Clock.Scale));
     }
 
+    [Fact]
+    public void A_panel_shows_the_answer_of_its_latest_request_only()
+    {
+        LoadScene("SdkTestDesktop");
+        Click("Ads", "Video");
+        var answer = Scene.Find<AdsPanel>()!.answer;
+        TickSeconds(Intermission.Length + 1);
+        Assert.Equal("激励视频播放成功", answer.Text);
+        Click("Hide banner");
+        Assert.Equal("No answer yet.", answer.Text);
+        Click("Video");
+        TickSeconds(1);
+        Click("Close");
+        Assert.Equal("The video ended early: no reward.", answer.Text);
+    }
+
     [Theory]
     [InlineData(typeof(UiCanvas_Banner), "Ads", "Banner", "Hide banner")]
     [InlineData(typeof(UiCanvas_BigNative), "Ads", "Big native", "Hide native")]

@@ -18,6 +18,13 @@ public class TestPanel : Behaviour
 
     public void Back() => (Owner.Active, menu.Owner.Active) = (false, true);
 
+    /// <summary>Makes a request, so that an answer left from an earlier one is not read as this one's.</summary>
+    public void Ask(Action request)
+    {
+        answer.Text = "No answer yet.";
+        request();
+    }
+
     protected void Report(string line)
     {
         Logger.Info(line);
@@ -54,15 +61,17 @@ public sealed class AdsPanel : TestPanel
 
     public void HideBigNative() => Bridge.HidenBigNative();
 
-    public void ShowReward() => Bridge.ShowReward(OnRewarded, null, Reporting);
+    public void ShowReward() => Bridge.ShowReward(OnRewarded, OnNotRewarded, Reporting);
 
-    public void ShowHiddenVideo() => Bridge.ShowHidenVideo(OnRewarded, null, Reporting);
+    public void ShowHiddenVideo() => Bridge.ShowHidenVideo(OnRewarded, OnNotRewarded, Reporting);
 
     public void ShowFloatIcon() => Bridge.ShowFloatIcon(0.9f, 0.5f, Reporting);
 
     public void HideFloatIcon() => Bridge.HidenFloatIcon();
 
     void OnRewarded() => Report("激励视频播放成功");
+
+    void OnNotRewarded() => Report("The video ended early: no reward.");
 }
 
 /// <summary>Tries the achievements.</summary>
