@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quibbo.Game;
 
 /// <summary>Shows the frame rate at the top of the screen.</summary>
@@ -26,7 +24,7 @@ public sealed class FpsManager : TamrikSingleComponent<FpsManager>
         if (timePassed > fpsMeasuringDelta)
         {
             m_FPS = m_FrameCount / timePassed;
-            (m_FrameCount, timePassed, _label) = (0, 0, "FPS: " + m_FPS.ToString("0.0", CultureInfo.InvariantCulture));
+            (m_FrameCount, timePassed, _label) = (0, 0, $"FPS: {m_FPS}");
         }
         var area = new Rect(Display.Width / 2f - FontSize, Display.Height - Side, Side, Side);
         ScreenLabels.Show(_label, area, FontSize, new Color(1, 0.5f, 0), Anchor.TopLeft);
