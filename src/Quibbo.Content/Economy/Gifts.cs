@@ -70,7 +70,7 @@ public static class Gifts
         Catalog.Asset<RewardCharacter>(
             skin.Name,
             reward =>
-                (reward.Shown(Reveals.Skin, Tokens.Picture(Skins.Portrait(skin)))._skin, reward.amount) = (skin, 1)
+                (reward.Shown(Reveals.Skin, Tokens.Fighter(skin))._skin, reward.amount) = (skin, 1)
         );
 
     public static RewardUpgradeUnlock Unlock(UpgradeQuibbo upgrade) =>

@@ -56,9 +56,11 @@ public static class Skins
     public static Sprite Portrait(Skin skin) => Art.Named($"Fighters/{skin.Name}/portrait");
 
     /// <summary>The fighter's picture in a menu, which wears the belt that the player has reached.</summary>
-    public static Image WornPortrait(QuibboSkin skin, float size)
+    public static Image WornPortrait(QuibboSkin skin, float size) => WearingBelt(Kit.Icon(Portrait(skin), size), skin);
+
+    /// <summary>Keeps a picture of the fighter in the belt that the player has reached.</summary>
+    public static Image WearingBelt(Image image, QuibboSkin skin)
     {
-        var image = Kit.Icon(Portrait(skin), size);
         image.Owner.Add(new BeltedPortrait { skin = skin, image = image });
         return image;
     }
@@ -105,7 +107,7 @@ public static class Skins
             product =>
             {
                 product._skin = skin;
-                product.preview = Products.Preview(product.Name, Portrait(skin));
+                product.preview = Products.Preview(product.Name, Portrait(skin), picture => WearingBelt(picture, skin));
                 product.purchaseInfo = Products.Once($"bought_{skin._id}", price);
             }
         );
