@@ -76,7 +76,10 @@ public static class Skins
                 var start = painted.IndexOf(BeltGroup, StringComparison.Ordinal);
                 var end = painted.IndexOf(BeltGroupEnd, start, StringComparison.Ordinal);
                 var worn = painted[start..end].Replace(PaintedMain, main).Replace(PaintedShade, shade);
-                return Sprite.FromSvg($"Fighters/{key.Skin}/portrait-{key.Belt}", painted[..start] + worn + painted[end..]);
+                return Sprite.FromSvg(
+                    $"Fighters/{key.Skin}/portrait-{key.Belt}",
+                    painted[..start] + worn + painted[end..]
+                );
             }
         );
 

@@ -11,7 +11,10 @@ public static class Tokens
         Catalog.Template<RewardIcon>($"Token {picture.Name}", token => token.Sized(Size).With(Kit.Icon(picture, 108)));
 
     public static RewardIcon Fighter(QuibboSkin skin) =>
-        Catalog.Template<RewardIcon>($"Token {skin.Name}", token => token.Sized(Size).With(Skins.WornPortrait(skin, 108)));
+        Catalog.Template<RewardIcon>(
+            $"Token {skin.Name}",
+            token => token.Sized(Size).With(Skins.WornPortrait(skin, 108))
+        );
 
     public static RewardIcon Amount(Sprite picture) => Numbered<RewardIcon>(picture, _ => { });
 
