@@ -69,8 +69,7 @@ public static class Gifts
     public static RewardCharacter Skin(QuibboSkin skin) =>
         Catalog.Asset<RewardCharacter>(
             skin.Name,
-            reward =>
-                (reward.Shown(Reveals.Skin, Tokens.Picture(Skins.Portrait(skin)))._skin, reward.amount) = (skin, 1)
+            reward => (reward.Shown(Reveals.Skin, Tokens.Fighter(skin))._skin, reward.amount) = (skin, 1)
         );
 
     public static RewardUpgradeUnlock Unlock(UpgradeQuibbo upgrade) =>

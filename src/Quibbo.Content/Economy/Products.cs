@@ -52,19 +52,21 @@ public static class Products
             info => (info._purchaseId, info._price) = (id, new Price(Counters.Coins, price))
         );
 
-    internal static SceneObject Preview(string product, Sprite picture) =>
+    internal static SceneObject Preview(string product, Sprite picture, Action<Image>? dress = null) =>
         Catalog.Template(
             $"{product}Preview",
             preview =>
-                preview
-                    .Add(
-                        new Image
-                        {
-                            Sprite = picture,
-                            KeepsAspect = true,
-                            TakesPointer = false,
-                        }
-                    )
-                    .Box.Size = new(PreviewSize)
+            {
+                var image = preview.Add(
+                    new Image
+                    {
+                        Sprite = picture,
+                        KeepsAspect = true,
+                        TakesPointer = false,
+                    }
+                );
+                image.Box.Size = new(PreviewSize);
+                dress?.Invoke(image);
+            }
         );
 }

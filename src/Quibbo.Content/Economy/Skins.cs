@@ -1,9 +1,22 @@
+using System.Collections.Concurrent;
+using System.Text.RegularExpressions;
+
 namespace Quibbo.Content;
 
 /// <summary>The twelve fighters. Those without a price are won on the ladder.</summary>
 public static class Skins
 {
     const float BackgroundCream = 0.6f;
+
+    // A portrait's belt is the group with this id, and the belt pictures share its shapes: the first colour of one
+    // after the ink is its face, and the second its shade.
+    const string BeltGroup = "<g id=\"belt\">",
+        BeltGroupEnd = "\n    </g>",
+        PaintedMain = "#1fb5a8",
+        PaintedShade = "#13857f",
+        Ink = "#2b2140";
+
+    static readonly ConcurrentDictionary<(string Skin, string Belt), Sprite> _portraits = [];
 
     /// <summary>In the order in which a player is likely to get them.</summary>
     public static SkinCollection All =>
@@ -39,7 +52,36 @@ public static class Skins
     public static QuibboSkin Wrestler => Skin(nameof(Wrestler), 0x2f8fe8, Pace.WrestlerPrice);
     public static QuibboSkin Dragon => Skin(nameof(Dragon), 0xa873f0);
 
+    /// <summary>The fighter as drawn, in the belt that its picture is painted with.</summary>
     public static Sprite Portrait(Skin skin) => Art.Named($"Fighters/{skin.Name}/portrait");
+
+    /// <summary>The fighter's picture in a menu, which wears the belt that the player has reached.</summary>
+    public static Image WornPortrait(QuibboSkin skin, float size) => WearingBelt(Kit.Icon(Portrait(skin), size), skin);
+
+    /// <summary>Keeps a picture of the fighter in the belt that the player has reached.</summary>
+    public static Image WearingBelt(Image image, QuibboSkin skin)
+    {
+        image.Owner.Add(new BeltedPortrait { skin = skin, image = image });
+        return image;
+    }
+
+    /// <summary>The picture repainted in another belt. The pictures are painted in the teal one.</summary>
+    public static Sprite Portrait(Skin skin, BeltStep belt) =>
+        _portraits.GetOrAdd(
+            (skin.Name, belt.imageInGame.Name),
+            key =>
+            {
+                var painted = Bundle.ReadText($"Art/Fighters/{key.Skin}/portrait.svg");
+                var (main, shade) = Colours(Bundle.ReadText($"Art/{key.Belt}.svg"));
+                var start = painted.IndexOf(BeltGroup, StringComparison.Ordinal);
+                var end = painted.IndexOf(BeltGroupEnd, start, StringComparison.Ordinal);
+                var worn = painted[start..end].Replace(PaintedMain, main).Replace(PaintedShade, shade);
+                return Sprite.FromSvg(
+                    $"Fighters/{key.Skin}/portrait-{key.Belt}",
+                    painted[..start] + worn + painted[end..]
+                );
+            }
+        );
 
     static QuibboSkin Skin(string name, uint color, int? price = null, bool owned = false) =>
         Catalog.Asset<QuibboSkin>(
@@ -56,13 +98,19 @@ public static class Skins
             }
         );
 
+    static (string Main, string Shade) Colours(string belt)
+    {
+        var colours = Regex.Matches(belt, "#[0-9a-f]{6}").Select(match => match.Value).Distinct().Where(c => c != Ink);
+        return (colours.First(), colours.Skip(1).First());
+    }
+
     static ProductSkin Sell(QuibboSkin skin, int price) =>
         Catalog.Asset<ProductSkin>(
             $"ProductSkin{skin.Name}",
             product =>
             {
                 product._skin = skin;
-                product.preview = Products.Preview(product.Name, Portrait(skin));
+                product.preview = Products.Preview(product.Name, Portrait(skin), picture => WearingBelt(picture, skin));
                 product.purchaseInfo = Products.Once($"bought_{skin._id}", price);
             }
         );

@@ -56,6 +56,15 @@ public sealed class ContentCheck
         Check("Terms", () => TextAudit.OfTerms().ForEach(Logger.Error));
         foreach (var path in Bundle.Paths.Where(path => path.EndsWith(".svg", StringComparison.Ordinal)))
             Check(path, () => Sprite.FromSvg(path, Bundle.ReadText(path)).Rasterise(16, 16).Dispose());
+        Check(
+            "Fighters in each belt",
+            () =>
+            {
+                foreach (var skin in Skins.All.GetAllSkins())
+                foreach (var belt in Counters.Belt.beltStep)
+                    Skins.Portrait(skin, belt).Rasterise(16, 16).Dispose();
+            }
+        );
 
         AssertNoFaults();
     }

@@ -15,7 +15,11 @@ static class Poses
         Progression.Experience.GiveXP((Pace.ExperienceFor(level) + Pace.ExperienceFor(level + 1)) / 2);
         XPBar.LastTimeShowedXP = Progression.Experience.GetXP();
         Progression.Ladder.OldIndex = level - 1;
-        (Counters.Coins.Amount, Counters.Belt.Amount, Counters.Hearts.Amount) = (12_840, 4, 0);
+        (Counters.Coins.Amount, Counters.Belt.Amount, Counters.Hearts.Amount) = (
+            12_840,
+            Pace.BeltLevels.Count(at => at <= level) - 1,
+            0
+        );
         (Upgrades.Attack.CurrStep, Upgrades.Defence.CurrStep, Upgrades.PowerPunch.Available) = (11, 8, true);
         foreach (var skin in new[] { Skins.Bunny, Skins.Fox, Skins.Panda, Skins.Ninja })
         {

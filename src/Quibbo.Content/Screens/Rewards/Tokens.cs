@@ -10,6 +10,12 @@ public static class Tokens
     public static RewardIcon Picture(Sprite picture) =>
         Catalog.Template<RewardIcon>($"Token {picture.Name}", token => token.Sized(Size).With(Kit.Icon(picture, 108)));
 
+    public static RewardIcon Fighter(QuibboSkin skin) =>
+        Catalog.Template<RewardIcon>(
+            $"Token {skin.Name}",
+            token => token.Sized(Size).With(Skins.WornPortrait(skin, 108))
+        );
+
     public static RewardIcon Amount(Sprite picture) => Numbered<RewardIcon>(picture, _ => { });
 
     public static RewardIcon Multiplier() =>

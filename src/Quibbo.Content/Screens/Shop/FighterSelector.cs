@@ -71,7 +71,7 @@ public static class FighterSelector
                 Kit.Group().Stretched(7, 7, 7, 18).With(new Mask { CornerRadius = 22 }, stripes),
                 Kit.Medal(Palette.Cream, 56).Anchored(Anchor.TopRight, 6, 6).With(Kit.Icon(Icons.Check, 36))
             );
-        var portrait = Kit.Icon(Skins.Portrait(skin), 160).At(0, 28);
+        var portrait = Skins.WornPortrait(skin, 160).At(0, 28);
         card.With(worn, portrait, Kit.Heading(skin.title, 34).AlongBottom(46, 24, 24));
 
         var unlockable = new Unlockable

@@ -130,7 +130,7 @@ public static partial class Shop
         var left = Kit.Title(size: 34).Fitted();
         return Kit.Group("Pack")
             .With(
-                Kit.Icon(Skins.Portrait(Skins.Penguin), 190).At(-56, 20),
+                Skins.WornPortrait(Skins.Penguin, 190).At(-56, 20),
                 Hearts().Scaled(0.6f).At(92, 0),
                 Kit.Row(8)
                     .Fitted()

@@ -34,6 +34,29 @@ public sealed class ShopScreenTests : MenuTest
     }
 
     [Fact]
+    public void The_fighters_on_sale_wear_the_players_belt_and_change_it_with_him()
+    {
+        EnterMenu();
+        Gifts.Belt(2).Claim();
+        Press("Fighters");
+        WearEverywhere(2, fighters: Skins.All.GetCollectionSize());
+
+        Gifts.Belt(5).Claim();
+        Press("Fox");
+        WearEverywhere(5, fighters: Skins.All.GetCollectionSize() + 1);
+    }
+
+    static void WearEverywhere(int belt, int fighters)
+    {
+        var pictures = Scene.FindAll<BeltedPortrait>().Where(picture => picture.Owner.IsActive).ToList();
+        Assert.Equal(fighters, pictures.Count);
+        Assert.All(
+            pictures,
+            picture => Assert.Same(Skins.Portrait(picture.skin, Counters.Belt.GetAtIndex(belt)), picture.image.Sprite)
+        );
+    }
+
+    [Fact]
     public void A_skin_from_the_ladder_is_neither_sold_nor_worn_before_it_is_won()
     {
         EnterMenu(coins: 9999);
