@@ -6,6 +6,12 @@ public static class Cameras
     /// <summary>Half the view's height in a close fight, which makes a fighter a ninth of the screen.</summary>
     public const float CloseSize = 9;
 
+    /// <summary>
+    /// The widest view, as width over height, that islands, backdrops and the arena's frame are laid out for. A wider
+    /// window sees as far across as this, and a little less of sky and water.
+    /// </summary>
+    public const float Widest = 2;
+
     /// <summary>The top of the abyss. The view keeps no more than its lowest quarter below this.</summary>
     public const float WaterLine = -4;
 
@@ -46,8 +52,8 @@ public static class Cameras
                     precision = 1,
                     speed = 12,
                 },
-                new Camera2DArenaLimit(),
                 new Camera2DModifiers(),
+                new Camera2DArenaLimit(),
                 new CameraShaderVignette { shader = Art.Shader("vignette") }
             );
         return Node("Cameras", main, Floor(), UI(), Flash(), wipe ?? Wipes.Logo());
@@ -96,6 +102,7 @@ public static class Cameras
                 new Camera
                 {
                     Size = size,
+                    Widest = Widest,
                     Background = background,
                     Mask = ~(Layers.UI | Layers.Wipe),
                 },

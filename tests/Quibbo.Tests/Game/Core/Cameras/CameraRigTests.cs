@@ -99,6 +99,28 @@ public sealed class CameraRigTests : GameTest
         Assert.True(Cameras.WaterLine - view.Min.Y < view.Height / 4, $"{view}");
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    [InlineData(3840, 1080)]
+    public void A_fighter_that_runs_to_the_rim_keeps_the_sides_of_the_view_inside_the_arena(int width, int height)
+    {
+        Display.Size = new(width, height);
+        Scene.Add(Arena.Ring().Owner);
+        Scene.Add(Cameras.Game());
+        var runner = Follow(0, 1);
+        var widest = 0f;
+        for (var i = 0; i < 300; i++, Tick())
+        {
+            runner.Position = new(MathF.Min(26, runner.Position.X + 20 * Clock.TickLength), 1);
+            var view = Rig.GetCamera().Bounds;
+            widest = MathF.Max(widest, view.Max.X);
+            Assert.True(view.Contains(runner.Position), $"{view}");
+        }
+        Assert.InRange(widest, Arena.Radius - 0.5f, Arena.Radius + 0.05f);
+    }
+
     static void Build(params Camera2DPlugin[] plugins)
     {
         var targets = new Camera2DTargetsQuibbo();
