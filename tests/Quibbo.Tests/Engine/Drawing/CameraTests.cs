@@ -39,7 +39,11 @@ public sealed class CameraTests : PictureTest
         Display.Size = new(pixelsX, pixelsY);
         (Camera.Size, Camera.Widest) = (1, widest);
         Assert.Equal(0, Vector2.Distance(new(width, height), Camera.ViewSize), 0.01f);
-        Assert.Equal(0, Vector2.Distance(new(pixelsX, pixelsY), Camera.WorldToScreen(new Vector2(width, height) / 2)), 0.01f);
+        Assert.Equal(
+            0,
+            Vector2.Distance(new(pixelsX, pixelsY), Camera.WorldToScreen(new Vector2(width, height) / 2)),
+            0.01f
+        );
     }
 
     [Fact]
