@@ -12,6 +12,12 @@ public static class Cameras
     /// </summary>
     public const float Widest = 2;
 
+    /// <summary>
+    /// Menus hold their island on the screen rather than in the world, so their view keeps its height on any window up
+    /// to the shape where the water, a little wider than the arena, would end.
+    /// </summary>
+    const float MenuWidest = 3.2f;
+
     /// <summary>The top of the abyss. The view keeps no more than its lowest quarter below this.</summary>
     public const float WaterLine = -4;
 
@@ -68,7 +74,7 @@ public static class Cameras
     ) =>
         Node(
             "Cameras",
-            Rig(size, at, background ?? Palette.Plum, new Camera2DTargets()),
+            Rig(size, at, background ?? Palette.Plum, new Camera2DTargets(), MenuWidest),
             UI(),
             Flash(),
             wipe ?? Wipes.Logo()
@@ -94,7 +100,7 @@ public static class Cameras
             }
         );
 
-    static SceneObject Rig(float size, Vector2 at, Color background, Camera2DTargets targets)
+    static SceneObject Rig(float size, Vector2 at, Color background, Camera2DTargets targets, float widest = Widest)
     {
         targets.targetPosition = at;
         return Node(
@@ -102,7 +108,7 @@ public static class Cameras
                 new Camera
                 {
                     Size = size,
-                    Widest = Widest,
+                    Widest = widest,
                     Background = background,
                     Mask = ~(Layers.UI | Layers.Wipe),
                 },
