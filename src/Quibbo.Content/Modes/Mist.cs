@@ -4,10 +4,10 @@ namespace Quibbo.Content;
 static class Mist
 {
     /// <summary>With its puffs, as wide as the widest screen.</summary>
-    const float Width = 2100;
+    const float Width = 2400;
 
     /// <summary>How far to one side no wisp of it shows.</summary>
-    const float Away = 2900;
+    const float Away = 3200;
     const float Enters = 0.16f,
         Covers = 0.3f,
         Leaving = 0.3f;
