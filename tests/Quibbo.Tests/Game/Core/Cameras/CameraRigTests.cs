@@ -104,21 +104,30 @@ public sealed class CameraRigTests : GameTest
     [InlineData(1920, 1080)]
     [InlineData(2560, 1080)]
     [InlineData(3840, 1080)]
-    public void A_fighter_that_runs_to_the_rim_keeps_the_sides_of_the_view_inside_the_arena(int width, int height)
+    public void Near_the_rim_the_view_keeps_the_frame_out_of_its_lower_corners_and_the_fighter_in_sight(
+        int width,
+        int height
+    )
     {
         Display.Size = new(width, height);
-        Scene.Add(Arena.Ring().Owner);
+        var arena = Arena.Ring();
+        Scene.Add(arena.Owner);
         Scene.Add(Cameras.Game());
         var runner = Follow(0, 1);
-        var widest = 0f;
-        for (var i = 0; i < 300; i++, Tick())
+        foreach (var (end, framed) in ((float, bool)[])[(20, false), (26.5f, true)])
         {
-            runner.Position = new(MathF.Min(26, runner.Position.X + 20 * Clock.TickLength), 1);
-            var view = Rig.GetCamera().Bounds;
-            widest = MathF.Max(widest, view.Max.X);
-            Assert.True(view.Contains(runner.Position), $"{view}");
+            var farthest = 0f;
+            for (var i = 0; i < 240; i++, Tick())
+            {
+                runner.Position = new(MathF.Min(end, runner.Position.X + 20 * Clock.TickLength), 1);
+                var view = Rig.GetCamera().Bounds;
+                Assert.True(view.Grown(-1).Contains(runner.Position), $"{view}");
+                Assert.True(view.Max.X < arena.Position.X + Arena.Radius + 0.01f, $"{view}");
+                farthest = MathF.Max(farthest, Vector2.Distance(new(view.Max.X, view.Min.Y), arena.Position));
+            }
+            // A step behind the zoom, the corner may reach a hair, about a pixel, past the rim.
+            Assert.True(framed == farthest > Arena.Radius + 0.05f, $"{farthest}");
         }
-        Assert.InRange(widest, Arena.Radius - 0.5f, Arena.Radius + 0.05f);
     }
 
     static void Build(params Camera2DPlugin[] plugins)
