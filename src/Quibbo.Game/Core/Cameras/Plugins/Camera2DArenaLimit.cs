@@ -20,7 +20,8 @@ public sealed class Camera2DArenaLimit : Camera2DPlugin
         var half = _camera.ViewSize / 2;
         var below = MathF.Max(0, half.Y - view.Y);
         var corners = MathF.Sqrt(MathF.Max(0, arena.dist * arena.dist - below * below)) - half.X;
-        var leeway = Math.Clamp(MathF.Max(corners, Reach(info.targets, arena) - half.X), 0, arena.dist - half.X);
+        var most = MathF.Max(0, arena.dist - half.X);
+        var leeway = Math.Clamp(MathF.Max(corners, Reach(info.targets, arena) - half.X), 0, most);
         return new(Math.Clamp(view.X, -leeway, leeway) - view.X, 0);
     }
 
