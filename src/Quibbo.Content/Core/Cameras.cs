@@ -6,6 +6,18 @@ public static class Cameras
     /// <summary>Half the view's height in a close fight, which makes a fighter a ninth of the screen.</summary>
     public const float CloseSize = 9;
 
+    /// <summary>
+    /// The widest view, as width over height, that islands, backdrops and the arena's frame are laid out for. A wider
+    /// window sees as far across as this, and a little less of sky and water.
+    /// </summary>
+    public const float Widest = 2;
+
+    /// <summary>
+    /// Menus hold their island on the screen rather than in the world, so their view keeps its height on any window up
+    /// to the shape where the water, a little wider than the arena, would end.
+    /// </summary>
+    const float MenuWidest = 3.2f;
+
     /// <summary>The top of the abyss. The view keeps no more than its lowest quarter below this.</summary>
     public const float WaterLine = -4;
 
@@ -46,8 +58,8 @@ public static class Cameras
                     precision = 1,
                     speed = 12,
                 },
-                new Camera2DArenaLimit(),
                 new Camera2DModifiers(),
+                new Camera2DArenaLimit(),
                 new CameraShaderVignette { shader = Art.Shader("vignette") }
             );
         return Node("Cameras", main, Floor(), UI(), Flash(), wipe ?? Wipes.Logo());
@@ -62,7 +74,7 @@ public static class Cameras
     ) =>
         Node(
             "Cameras",
-            Rig(size, at, background ?? Palette.Plum, new Camera2DTargets()),
+            Rig(size, at, background ?? Palette.Plum, new Camera2DTargets(), MenuWidest),
             UI(),
             Flash(),
             wipe ?? Wipes.Logo()
@@ -88,7 +100,7 @@ public static class Cameras
             }
         );
 
-    static SceneObject Rig(float size, Vector2 at, Color background, Camera2DTargets targets)
+    static SceneObject Rig(float size, Vector2 at, Color background, Camera2DTargets targets, float widest = Widest)
     {
         targets.targetPosition = at;
         return Node(
@@ -96,6 +108,7 @@ public static class Cameras
                 new Camera
                 {
                     Size = size,
+                    Widest = widest,
                     Background = background,
                     Mask = ~(Layers.UI | Layers.Wipe),
                 },

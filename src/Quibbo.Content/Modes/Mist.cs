@@ -4,10 +4,10 @@ namespace Quibbo.Content;
 static class Mist
 {
     /// <summary>With its puffs, as wide as the widest screen.</summary>
-    const float Width = 2100;
+    const float Width = 2400;
 
     /// <summary>How far to one side no wisp of it shows.</summary>
-    const float Away = 2900;
+    const float Away = 3200;
     const float Enters = 0.16f,
         Covers = 0.3f,
         Leaving = 0.3f;
@@ -39,7 +39,8 @@ static class Mist
             yield return Puff(color.WithAlpha(0.5f), side * (Width / 2 + reach + 220), side * -y, size);
             yield return Puff(color, side * (Width / 2 + reach), side * y, size);
         }
-        yield return Kit.Block(color).Sized(Width, Canvas.Height + 20);
+        // As high as the narrowest window's canvas, which grows taller than it is wide.
+        yield return Kit.Block(color).Sized(Width, 3 * Canvas.Height);
     }
 
     static Image Puff(Color color, float x, float y, float size) =>

@@ -24,8 +24,14 @@ public sealed class Camera : Component
     /// <summary>The running cameras, in the order in which they were enabled.</summary>
     public static ListView<Camera> All => new(_running.Value);
 
-    /// <summary>Half the height of what is shown, in world units.</summary>
+    /// <summary>Half the height of what is shown, in world units, while the picture is no wider than <see cref="Widest"/>.</summary>
     public float Size { get; set; } = 5;
+
+    /// <summary>
+    /// The widest shape of view, as width over height, that the world is made to fill; 0 for no limit. A wider
+    /// picture shows the same width with less height, so that it never reaches past what was made to be seen.
+    /// </summary>
+    public float Widest { get; set; }
 
     /// <summary>Cameras draw over one another, the lowest depth first.</summary>
     public float Depth { get; set; }
@@ -46,7 +52,7 @@ public sealed class Camera : Component
     public float Aspect => PixelSize.X / PixelSize.Y;
 
     /// <summary>The width and height of what is shown, in world units.</summary>
-    public Vector2 ViewSize => new Vector2(Aspect, 1) * (2 * Size);
+    public Vector2 ViewSize => PixelSize / PixelsPerUnit(PixelSize);
 
     /// <summary>The upright rectangle of the world that holds everything shown.</summary>
     public Rect Bounds => new Rect(Vector2.Zero, PixelSize).Transformed(PixelsToWorld(PixelSize));
@@ -76,5 +82,10 @@ public sealed class Camera : Component
 
     protected override void HandleDisable() => _running.Value.Remove(this);
 
-    float PixelsPerUnit(Vector2 pixelSize) => pixelSize.Y / 2 / Math.Max(Size, 0.001f);
+    float PixelsPerUnit(Vector2 pixelSize)
+    {
+        var height = 2 * Math.Max(Size, 0.001f);
+        var across = pixelSize.X / pixelSize.Y;
+        return Widest > 0 && across > Widest ? pixelSize.X / (Widest * height) : pixelSize.Y / height;
+    }
 }

@@ -21,6 +21,15 @@ public sealed class Canvas : View
     /// <summary>How high a canvas that fills the screen is; its width follows from the screen's shape.</summary>
     public const float Height = 1080;
 
+    /// <summary>
+    /// The narrowest shape, as width over height, that screens are laid out for. On a narrower window a canvas that
+    /// fills it keeps this width and grows taller instead, so that what sits side by side still fits.
+    /// </summary>
+    public const float Narrowest = 4f / 3;
+
+    /// <summary>The size, in its own units, of a canvas that fills the screen.</summary>
+    public static Vector2 ScreenSize => SizeFor(Display.Aspect);
+
     public Canvas() => SortingLayer = SortingLayer.UI;
 
     public CanvasSpace Space { get; set; }
@@ -85,12 +94,15 @@ public sealed class Canvas : View
             return;
         var camera = Camera;
         var parentScale = Owner.Parent?.Scale ?? Vector2.One;
-        Box.Size = new Vector2(Height * (camera?.Aspect ?? Display.Aspect), Height);
+        Box.Size = SizeFor(camera?.Aspect ?? Display.Aspect);
         Owner.Position = camera?.Position ?? Display.Size / 2;
         Owner.Rotation = camera?.Owner.Rotation ?? 0;
         if (parentScale.X * parentScale.Y != 0)
-            Owner.LocalScale = new Vector2((camera?.ViewSize.Y ?? Display.Size.Y) / Height) / parentScale;
+            Owner.LocalScale = new Vector2((camera?.ViewSize.Y ?? Display.Size.Y) / Box.Size.Y) / parentScale;
     }
+
+    static Vector2 SizeFor(float aspect) =>
+        aspect >= Narrowest ? new(Height * aspect, Height) : new(Height * Narrowest, Height * Narrowest / aspect);
 
     protected override void HandleCreate() => Fit();
 

@@ -92,13 +92,13 @@ public sealed class Camera2D : Pauseable
 
     void CalculateOffset(float dt) => _info.moverOffset = _mover.GetOffset(_info, dt);
 
+    /// <summary>The sum builds up in place, so that a plugin sees what those before it have moved the view by.</summary>
     void CalculatePositionOffsetPostMover(float dt)
     {
-        var sum = Vector2.Zero;
+        _info.offsetPostMover = Vector2.Zero;
         foreach (var plugin in _plugins)
             if (plugin.IsRunning)
-                sum += plugin.GetPositionOffsetPostMover(_mover, _info, dt);
-        _info.offsetPostMover = sum;
+                _info.offsetPostMover += plugin.GetPositionOffsetPostMover(_mover, _info, dt);
     }
 
     void CalculateZoom(float dt)

@@ -47,7 +47,7 @@ public sealed class CharacterSelectorItem : Behaviour
     {
         (_corner, _laidOutFor) = (corner, Display.Size);
         var isHalf = corner is CornerTouch.Type.Left or CornerTouch.Type.Right;
-        var size = new Vector2(Canvas.Height * Display.Size.X / Display.Size.Y / 2, Canvas.Height / (isHalf ? 1 : 2));
+        var size = Canvas.ScreenSize / new Vector2(2, isHalf ? 1 : 2);
         var outward = Outward(corner);
         var position = outward * size / 2 * new Vector2(1, isHalf ? 0 : 1);
 

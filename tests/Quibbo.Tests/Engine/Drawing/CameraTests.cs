@@ -23,6 +23,29 @@ public sealed class CameraTests : PictureTest
         AssertShows(Red, 10, 4);
     }
 
+    [Theory]
+    [InlineData(200, 100, 2, 4, 2)] // as wide as it may be: the size sets the height
+    [InlineData(300, 100, 2, 4, 4f / 3)] // wider: the same width, less height
+    [InlineData(100, 100, 2, 2, 2)] // narrower: only the width gives
+    [InlineData(300, 100, 0, 6, 2)] // no limit
+    public void A_window_wider_than_the_widest_view_shows_less_height_not_more_width(
+        int pixelsX,
+        int pixelsY,
+        float widest,
+        float width,
+        float height
+    )
+    {
+        Display.Size = new(pixelsX, pixelsY);
+        (Camera.Size, Camera.Widest) = (1, widest);
+        Assert.Equal(0, Vector2.Distance(new(width, height), Camera.ViewSize), 0.01f);
+        Assert.Equal(
+            0,
+            Vector2.Distance(new(pixelsX, pixelsY), Camera.WorldToScreen(new Vector2(width, height) / 2)),
+            0.01f
+        );
+    }
+
     [Fact]
     public void Views_sort_by_layer_then_order_then_the_tree_and_a_group_sorts_as_one()
     {

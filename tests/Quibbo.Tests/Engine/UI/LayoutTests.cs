@@ -16,6 +16,21 @@ public sealed class LayoutTests : CanvasTest
     }
 
     [Fact]
+    public void On_a_window_narrower_than_the_narrowest_shape_a_canvas_keeps_its_width_and_grows_taller()
+    {
+        var row = Show(Kit.Group().Sized(1400, 100).Anchored(Anchor.Top, 0, -20));
+        Display.Size = new Vector2(1000, 800);
+        Tick();
+
+        Assert.Equal(new Vector2(1440, 1152), Screen.Box.Size);
+        Assert.Equal(Screen.Box.Size, Canvas.ScreenSize);
+        var pixels = Screen.ToScreen(row.WorldRect);
+        Assert.InRange(pixels.Min.X, 0, 20);
+        Assert.InRange(pixels.Max.X, 980, 1000);
+        Assert.Equal(800 - 20 * 800 / 1152f, pixels.Max.Y, 0.01f);
+    }
+
+    [Fact]
     public void A_box_moved_by_its_object_keeps_that_place_in_a_copy_under_another_parent()
     {
         var box = Show(Kit.Group().Anchored(Anchor.BottomLeft));

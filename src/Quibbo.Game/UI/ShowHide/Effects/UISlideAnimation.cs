@@ -24,8 +24,8 @@ public sealed class UISlideAnimation : UIAnimationComponent
 
     public Vector2 GetHideOffsetBasedOnCamera()
     {
-        // A canvas is equally high in every window, so the screen is measured in its units rather than in pixels.
-        var screen = Display.Size * (Canvas.Height / Display.Height);
+        // The screen is measured in a canvas's units rather than in pixels, which differ from window to window.
+        var screen = Canvas.ScreenSize;
         var reach = screen / 2 + Box.Rect.Size;
         return edge switch
         {

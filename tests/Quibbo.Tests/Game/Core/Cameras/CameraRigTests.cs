@@ -99,6 +99,37 @@ public sealed class CameraRigTests : GameTest
         Assert.True(Cameras.WaterLine - view.Min.Y < view.Height / 4, $"{view}");
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    [InlineData(3840, 1080)]
+    public void Near_the_rim_the_view_keeps_the_frame_out_of_its_lower_corners_and_the_fighter_in_sight(
+        int width,
+        int height
+    )
+    {
+        Display.Size = new(width, height);
+        var arena = Arena.Ring();
+        Scene.Add(arena.Owner);
+        Scene.Add(Cameras.Game());
+        var runner = Follow(0, 1);
+        foreach (var (end, framed) in ((float, bool)[])[(20, false), (26.5f, true)])
+        {
+            var farthest = 0f;
+            for (var i = 0; i < 240; i++, Tick())
+            {
+                runner.Position = new(MathF.Min(end, runner.Position.X + 20 * Clock.TickLength), 1);
+                var view = Rig.GetCamera().Bounds;
+                Assert.True(view.Grown(-1).Contains(runner.Position), $"{view}");
+                Assert.True(view.Max.X < arena.Position.X + Arena.Radius + 0.01f, $"{view}");
+                farthest = MathF.Max(farthest, Vector2.Distance(new(view.Max.X, view.Min.Y), arena.Position));
+            }
+            // A step behind the zoom, the corner may reach a hair, about a pixel, past the rim.
+            Assert.True(framed == farthest > Arena.Radius + 0.05f, $"{farthest}");
+        }
+    }
+
     static void Build(params Camera2DPlugin[] plugins)
     {
         var targets = new Camera2DTargetsQuibbo();
