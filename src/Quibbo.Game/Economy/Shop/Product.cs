@@ -27,7 +27,7 @@ public abstract class Product : DataAsset
     }
 
     /// <summary>Whether paying would get the player anything.</summary>
-    protected virtual bool CanDeliver() => true;
+    protected internal virtual bool CanDeliver() => true;
 
     protected abstract void Deliver();
 }

@@ -31,7 +31,7 @@ public sealed class ProductSkin : Product
 
     public Skin GetSkin() => _skin;
 
-    protected override bool CanDeliver() => !_skin.IsCollected();
+    protected internal override bool CanDeliver() => !_skin.IsCollected();
 
     protected override void Deliver() => _skin.Collect();
 }
@@ -43,12 +43,15 @@ public sealed class ProductUpgrade : Product
 
     public UpgradeQuibbo GetUpgrade() => _upgrade;
 
-    protected override bool CanDeliver() => _upgrade.CanStep() && !_upgrade.IsFullyUpgraded();
+    protected internal override bool CanDeliver() => _upgrade.CanStep() && !_upgrade.IsFullyUpgraded();
 
     protected override void Deliver() => _upgrade.Upgrade();
 }
 
-/// <summary>Several products for one payment, on offer for a while from the first time that it is looked at.</summary>
+/// <summary>
+/// Several products for one payment, on offer for a while from the first time that it is looked at, and never while any
+/// of them would bring nothing, such as a fighter that the player already has.
+/// </summary>
 public sealed class ProductPack : Product
 {
     internal Product[] products = [];
@@ -60,7 +63,9 @@ public sealed class ProductPack : Product
     public int GetSecondsToExpire() =>
         Math.Max(0, Saturating.Sum(availableForXSeconds, -(long)PersistentTimers.GetPassedSeconds(id)));
 
-    public override bool IsAvailable() => GetSecondsToExpire() > 0 && purchaseInfo?.CanBuy() != false;
+    public override bool IsAvailable() => GetSecondsToExpire() > 0 && purchaseInfo?.CanBuy() != false && CanDeliver();
+
+    protected internal override bool CanDeliver() => products.All(product => product.CanDeliver());
 
     protected override void Deliver()
     {

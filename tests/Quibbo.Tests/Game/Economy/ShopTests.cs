@@ -36,6 +36,17 @@ public sealed class ShopTests : EconomyTest
     }
 
     [Fact]
+    public void The_starter_pack_is_withdrawn_once_its_fighter_is_bought_alone()
+    {
+        Coins = 5000;
+        Assert.True(Products.StarterPack.IsAvailable());
+        Assert.True(Skins.Penguin.product!.Buy(false));
+        Assert.False(Products.StarterPack.IsAvailable());
+        Assert.False(Products.StarterPack.Buy(false));
+        Assert.Equal((5000 - Pace.PenguinPrice, 0), (Coins, Counters.Hearts.Amount));
+    }
+
+    [Fact]
     public void A_pack_expires_some_hours_after_the_first_look()
     {
         Host.Now += TimeSpan.FromDays(3);
