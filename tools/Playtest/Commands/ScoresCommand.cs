@@ -3,8 +3,17 @@ namespace Quibbo.Playtest;
 /// <summary>Prints how the bots' final scores are distributed, as the death screen reads it.</summary>
 sealed class ScoresCommand : ICommand
 {
-    /// <summary>A beginner, a decent player, and one who has bought the first upgrades.</summary>
-    static readonly string[] _players = ["--bot random", "--bot skilled", "--bot skilled --attack 1 --defence 1"];
+    /// <summary>
+    /// A beginner, a decent player, one who has bought the first upgrades, and one who is hours in and plays longer,
+    /// without whom every long run would be better than all.
+    /// </summary>
+    static readonly string[] _players =
+    [
+        "--bot random",
+        "--bot skilled",
+        "--bot skilled --attack 1 --defence 1",
+        "--bot skilled --attack 20 --defence 16 --punch 10 --world 4 --minutes 20",
+    ];
 
     public string Name => "scores";
 
@@ -38,13 +47,15 @@ sealed class ScoresCommand : ICommand
         }
     }
 
-    /// <summary>Short sittings from a new save, so that most runs are in the first worlds.</summary>
+    /// <summary>
+    /// Short sittings from a new save, so that most runs are in the first worlds, unless the player says otherwise.
+    /// </summary>
     static IEnumerable<int> Scores(string player)
     {
         for (var seed = 1; ; seed++)
         {
             var game = new Playthrough(
-                PlayOptions.Parse([.. player.Split(' '), "--seed", $"{seed}", "--minutes", "6"])
+                PlayOptions.Parse(["--minutes", "6", "--seed", $"{seed}", .. player.Split(' ')])
             );
             game.Play();
             if (game.Tally.FinalScores is [] && game.Troubles.FirstOrDefault() is { } trouble)
