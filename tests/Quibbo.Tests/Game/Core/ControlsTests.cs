@@ -55,7 +55,7 @@ public sealed class ControlsTests : GameTest
     }
 
     [Fact]
-    public void A_device_takes_only_fingers_in_its_area_and_a_cancelled_one_is_released()
+    public void A_device_takes_only_fingers_in_its_area_and_a_cancelled_one_is_let_go_without_a_move()
     {
         ((CornerTouch)Device(ControlTypes.Tap)).type = CornerTouch.Type.Left;
 
@@ -65,7 +65,32 @@ public sealed class ControlsTests : GameTest
         Assert.Equal("down started", Heard);
 
         Hands.CancelFinger(2, _left);
-        Assert.Equal("down started up move", Heard);
+        Assert.Equal("down started up cancelled", Heard);
+    }
+
+    [Theory]
+    [InlineData("swipe", "down started cancelled up")]
+    [InlineData("tap", "down started up cancelled")]
+    public void Losing_the_window_in_mid_aim_gives_the_move_up_and_the_next_one_counts(string type, string events)
+    {
+        var swipe = type == "swipe";
+        Device(swipe ? ControlTypes.Swipe : ControlTypes.Tap);
+        if (swipe)
+            Hands.Do(InputEvent.MouseMove(_left), InputEvent.Button(MouseButton.Left, down: true));
+        else
+            Hands.Hold(Key.Space);
+        Hands.MoveMouse(_left + new Vector2(0, 100));
+
+        Hands.Do(InputEvent.FocusLost);
+        Hands.Do(InputEvent.Button(MouseButton.Left, down: false), InputEvent.Keyboard(Key.Space, false));
+        Assert.Equal(events, Heard);
+
+        _heard.Clear();
+        if (swipe)
+            Hands.Drag(_left, _right);
+        else
+            Hands.Press(Key.Space);
+        Assert.Contains("move", Heard);
     }
 
     [Fact]
@@ -101,6 +126,7 @@ public sealed class ControlsTests : GameTest
         device.Up += () => _heard.Add("up");
         device.MoveStarted += () => _heard.Add("started");
         device.Move += () => _heard.Add("move");
+        device.MoveCancelled += () => _heard.Add("cancelled");
         Tick();
         return device;
     }
