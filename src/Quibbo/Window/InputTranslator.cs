@@ -20,6 +20,10 @@ sealed class InputTranslator(GameWindow window)
             case SDL_EVENT_MOUSE_WHEEL:
                 Input.Feed(InputEvent.Wheel(new(e.wheel.x, e.wheel.y)));
                 break;
+            // Losing focus, SDL lets go of every key before it says so. Those keys were not let go by the player, and
+            // the engine releases them itself at the loss, as taken away.
+            case SDL_EVENT_KEY_UP when !window.HasKeyboardFocus:
+                break;
             case SDL_EVENT_KEY_DOWN
             or SDL_EVENT_KEY_UP
                 when !e.key.repeat && (Key)e.key.scancode is not Key.None and var key && Enum.IsDefined(key):
