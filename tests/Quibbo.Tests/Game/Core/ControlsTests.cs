@@ -24,13 +24,14 @@ public sealed class ControlsTests : GameTest
     }
 
     [Fact]
-    public void The_mouse_resolver_reports_one_down_only_real_moves_and_one_up()
+    public void The_mouse_resolver_reports_one_down_only_real_moves_and_one_up_or_cancel()
     {
         var manager = Spawn(new MultitouchManager { _mode = MultitouchManager.Mode.MouseButton });
         List<(string, float)> reports = [];
         manager.GetResolver()!.onFingerDown += finger => reports.Add(("down", finger.pos.X));
         manager.GetResolver()!.onFingerMove += finger => reports.Add(("move", finger.pos.X));
-        manager.GetResolver()!.onFingerUp += finger => reports.Add(("up", finger.pos.X));
+        manager.GetResolver()!.onFingerUp += finger =>
+            reports.Add((finger.WasCancelled ? "cancelled" : "up", finger.pos.X));
 
         Hands.MouseDown(new(10, 10));
         Tick(3);
@@ -38,7 +39,10 @@ public sealed class ControlsTests : GameTest
         Tick(3);
         Hands.MouseUp();
         Tick(3);
-        Assert.Equal([("down", 10), ("move", 40), ("up", 40)], reports);
+        Hands.MouseDown(new(20, 10));
+        Hands.Do(InputEvent.FocusLost);
+        Hands.MouseUp();
+        Assert.Equal([("down", 10), ("move", 40), ("up", 40), ("down", 20), ("cancelled", 20)], reports);
     }
 
     [Fact]
