@@ -18,6 +18,12 @@ public static class Input
     /// <summary>Every finger that is down or was lifted in this tick, oldest first.</summary>
     public static ReadOnlySpan<Finger> Fingers => State.Fingers.All;
 
+    /// <summary>
+    /// In the tick when the window lost the player and everything held was let go: those releases, and the cancelled
+    /// fingers, are no choice of theirs.
+    /// </summary>
+    public static bool WasInterrupted => State.Interrupted;
+
     public static bool WentDown(MouseButton button) => State.Buttons.WentDown((int)button);
 
     public static bool IsHeld(MouseButton button) => State.Buttons.IsHeld((int)button);

@@ -20,6 +20,7 @@ sealed class InputState
     public FingerTracker Fingers { get; } = new();
     public Vector2 MousePosition { get; private set; }
     public Vector2 Wheel { get; private set; }
+    public bool Interrupted { get; private set; }
 
     public void Enqueue(InputEvent happened) => _waiting.Enqueue(happened);
 
@@ -29,7 +30,7 @@ sealed class InputState
         Keys.Advance();
         Fingers.Advance();
         Wheel = Vector2.Zero;
-        _anyApplied = false;
+        Interrupted = _anyApplied = false;
         while (_waiting.TryPeek(out var next) && TryApply(next))
         {
             _waiting.Dequeue();
@@ -105,6 +106,7 @@ sealed class InputState
         Keys.ReleaseAll();
         Fingers.CancelAll();
         _contactOnLeftButton = null;
+        Interrupted = true;
         return true;
     }
 }

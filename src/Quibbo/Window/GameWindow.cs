@@ -72,6 +72,8 @@ sealed unsafe class GameWindow : IDisposable
     public bool IsMinimised =>
         (SDL_GetWindowFlags(_window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
 
+    public bool HasKeyboardFocus => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) != 0;
+
     public void Present() => SDL_GL_SwapWindow(_window);
 
     public void SetIcon(SKImage icon)

@@ -4,8 +4,11 @@ using static SDL.SDL_EventType;
 namespace Quibbo.Desktop;
 
 /// <summary>Feeds SDL's mouse, finger and key events to the engine, in its pixels.</summary>
-sealed class InputTranslator(GameWindow window)
+sealed unsafe class InputTranslator(GameWindow window)
 {
+    /// <summary>A place that is on no picture.</summary>
+    static readonly Vector2 Offside = new(-1, -1);
+
     public void Feed(in SDL_Event e)
     {
         switch (e.Type)
@@ -19,6 +22,10 @@ sealed class InputTranslator(GameWindow window)
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 Input.Feed(InputEvent.Wheel(new(e.wheel.x, e.wheel.y)));
+                break;
+            // Losing focus, SDL lets go of every key before it says so. Those keys were not let go by the player, and
+            // the engine releases them itself at the loss, as taken away.
+            case SDL_EVENT_KEY_UP when !window.HasKeyboardFocus:
                 break;
             case SDL_EVENT_KEY_DOWN
             or SDL_EVENT_KEY_UP
@@ -36,6 +43,11 @@ sealed class InputTranslator(GameWindow window)
                 break;
             case SDL_EVENT_FINGER_CANCELED:
                 Touch(e.tfinger, FingerPhase.Cancelled);
+                break;
+            // Nothing reports where the mouse went, and what it last hovered would stay lifted for as long as it is away.
+            // A held button keeps the mouse, which then goes on reporting from outside.
+            case SDL_EVENT_WINDOW_MOUSE_LEAVE when SDL3.SDL_GetMouseState(null, null) == 0:
+                Input.Feed(InputEvent.MouseMove(Offside));
                 break;
             case SDL_EVENT_WINDOW_FOCUS_LOST:
                 Input.Feed(InputEvent.FocusLost);

@@ -11,6 +11,10 @@ public abstract class Controls : Pauseable
 
     /// <summary>The player has let the launch go.</summary>
     public event Action? Move;
+
+    /// <summary>The launch that was being aimed is given up: the finger or key was taken away, not let go.</summary>
+    public event Action? MoveCancelled;
+
     public event Action? Destroy;
 
     /// <summary>The aim in clockwise turns, never wrapped.</summary>
@@ -40,4 +44,6 @@ public abstract class Controls : Pauseable
     protected void RaiseMoveStarted() => MoveStarted?.Invoke();
 
     protected void RaiseMove() => Move?.Invoke();
+
+    protected void RaiseMoveCancelled() => MoveCancelled?.Invoke();
 }

@@ -8,6 +8,9 @@ public sealed class FingerData(int fingerId)
     /// <summary>In pixels from the lower left.</summary>
     public Vector2 pos { get; set; }
 
+    /// <summary>Taken from the screen by something else than the player, such as another window; not let go.</summary>
+    public bool WasCancelled { get; internal set; }
+
     public int GetFingerId() => fingerId;
 
     public Vector2 GetWorldPos() => Camera.Main?.ScreenToWorld(pos) ?? pos;

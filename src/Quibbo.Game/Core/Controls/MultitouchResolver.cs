@@ -38,6 +38,13 @@ public abstract class MultitouchResolver
         onFingerUp?.Invoke(finger);
         RemoveFingerData(finger.GetFingerId());
     }
+
+    /// <summary>A finger taken away is lifted too, or a device would hold it for ever; it says it was not let go.</summary>
+    protected void DispatchFingerCancel(FingerData finger, Vector2 position)
+    {
+        finger.WasCancelled = true;
+        DispatchFingerUp(finger, position);
+    }
 }
 
 /// <summary>Follows every finger, the mouse among them.</summary>
@@ -54,7 +61,7 @@ public sealed class MultitouchResolverTouch : MultitouchResolver
             else if (touch.Phase == FingerPhase.Ended)
                 DispatchFingerUp(Known(touch), touch.Position);
             else if (touch.Phase == FingerPhase.Cancelled && GetFingerData(touch.Id, create: false) is { } held)
-                DispatchFingerUp(held, touch.Position);
+                DispatchFingerCancel(held, touch.Position);
         }
     }
 
@@ -78,6 +85,8 @@ public sealed class MultitouchResolverMouseButton : MultitouchResolver
             else if (finger.pos != Input.MousePosition)
                 DispatchFingerMove(finger, Input.MousePosition);
         }
+        else if (finger is not null && Input.WasInterrupted)
+            DispatchFingerCancel(finger, Input.MousePosition);
         else if (finger is not null)
             DispatchFingerUp(finger, Input.MousePosition);
     }

@@ -32,6 +32,11 @@ public sealed class SingleTouchControls : CornerTouch
     protected override void FingerUpInArea(FingerData? finger)
     {
         base.FingerUpInArea(finger);
+        if (finger?.WasCancelled ?? Input.WasInterrupted)
+        {
+            RaiseMoveCancelled();
+            return;
+        }
         _stopSpinTimeLeft = _stopSpinTime;
         RaiseMove();
     }

@@ -31,7 +31,9 @@ public sealed class SwipeControls : CornerTouch
         if (finger.GetFingerId() != fingerId)
             return;
         Resolver?.onFingerMove -= OnFingerMove;
-        if (_tresholdPassed)
+        if (_tresholdPassed && finger.WasCancelled)
+            RaiseMoveCancelled();
+        else if (_tresholdPassed)
             RaiseMove();
         _tresholdPassed = false;
         base.OnFingerUp(finger);

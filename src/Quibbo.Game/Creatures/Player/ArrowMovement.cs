@@ -115,6 +115,7 @@ public sealed class ArrowMovement : Pauseable, IPoison, IDeath
         _usePowerMove |= upgrades.powerPunch.Available;
         controls.Move += OnMove;
         controls.MoveStarted += OnMoveStarted;
+        controls.MoveCancelled += Reset;
         _marker.SetParent(null, keepWorldPose: true);
         if (IsSwiping)
             _marker.LocalScale = Vector2.Zero;
@@ -125,6 +126,7 @@ public sealed class ArrowMovement : Pauseable, IPoison, IDeath
         base.HandleDestroy();
         controls?.Move -= OnMove;
         controls?.MoveStarted -= OnMoveStarted;
+        controls?.MoveCancelled -= Reset;
     }
 
     protected override void UpdateWithPause()

@@ -24,13 +24,14 @@ public sealed class ControlsTests : GameTest
     }
 
     [Fact]
-    public void The_mouse_resolver_reports_one_down_only_real_moves_and_one_up()
+    public void The_mouse_resolver_reports_one_down_only_real_moves_and_one_up_or_cancel()
     {
         var manager = Spawn(new MultitouchManager { _mode = MultitouchManager.Mode.MouseButton });
         List<(string, float)> reports = [];
         manager.GetResolver()!.onFingerDown += finger => reports.Add(("down", finger.pos.X));
         manager.GetResolver()!.onFingerMove += finger => reports.Add(("move", finger.pos.X));
-        manager.GetResolver()!.onFingerUp += finger => reports.Add(("up", finger.pos.X));
+        manager.GetResolver()!.onFingerUp += finger =>
+            reports.Add((finger.WasCancelled ? "cancelled" : "up", finger.pos.X));
 
         Hands.MouseDown(new(10, 10));
         Tick(3);
@@ -38,7 +39,10 @@ public sealed class ControlsTests : GameTest
         Tick(3);
         Hands.MouseUp();
         Tick(3);
-        Assert.Equal([("down", 10), ("move", 40), ("up", 40)], reports);
+        Hands.MouseDown(new(20, 10));
+        Hands.Do(InputEvent.FocusLost);
+        Hands.MouseUp();
+        Assert.Equal([("down", 10), ("move", 40), ("up", 40), ("down", 20), ("cancelled", 20)], reports);
     }
 
     [Fact]
@@ -55,7 +59,7 @@ public sealed class ControlsTests : GameTest
     }
 
     [Fact]
-    public void A_device_takes_only_fingers_in_its_area_and_a_cancelled_one_is_released()
+    public void A_device_takes_only_fingers_in_its_area_and_a_cancelled_one_is_let_go_without_a_move()
     {
         ((CornerTouch)Device(ControlTypes.Tap)).type = CornerTouch.Type.Left;
 
@@ -65,7 +69,32 @@ public sealed class ControlsTests : GameTest
         Assert.Equal("down started", Heard);
 
         Hands.CancelFinger(2, _left);
-        Assert.Equal("down started up move", Heard);
+        Assert.Equal("down started up cancelled", Heard);
+    }
+
+    [Theory]
+    [InlineData("swipe", "down started cancelled up")]
+    [InlineData("tap", "down started up cancelled")]
+    public void Losing_the_window_in_mid_aim_gives_the_move_up_and_the_next_one_counts(string type, string events)
+    {
+        var swipe = type == "swipe";
+        Device(swipe ? ControlTypes.Swipe : ControlTypes.Tap);
+        if (swipe)
+            Hands.Do(InputEvent.MouseMove(_left), InputEvent.Button(MouseButton.Left, down: true));
+        else
+            Hands.Hold(Key.Space);
+        Hands.MoveMouse(_left + new Vector2(0, 100));
+
+        Hands.Do(InputEvent.FocusLost);
+        Hands.Do(InputEvent.Button(MouseButton.Left, down: false), InputEvent.Keyboard(Key.Space, false));
+        Assert.Equal(events, Heard);
+
+        _heard.Clear();
+        if (swipe)
+            Hands.Drag(_left, _right);
+        else
+            Hands.Press(Key.Space);
+        Assert.Contains("move", Heard);
     }
 
     [Fact]
@@ -101,6 +130,7 @@ public sealed class ControlsTests : GameTest
         device.Up += () => _heard.Add("up");
         device.MoveStarted += () => _heard.Add("started");
         device.Move += () => _heard.Add("move");
+        device.MoveCancelled += () => _heard.Add("cancelled");
         Tick();
         return device;
     }

@@ -71,6 +71,25 @@ public sealed class PlayerTests : FightTest
         Assert.Equal(1, Stats.Moves.Amount);
     }
 
+    [Fact]
+    public void A_charged_swipe_that_loses_the_window_launches_nothing_and_keeps_no_charge()
+    {
+        Upgrades.PowerPunch.Available = true;
+        var player = Floating();
+        BeginSwipe(0);
+        TickSeconds(1);
+
+        Hands.Do(InputEvent.FocusLost);
+        Tick(2);
+        Assert.Equal(
+            (0f, 0f, Vector2.Zero),
+            (Stats.Moves.Amount, player.movement.GetPowerMoveRatio(), player.movement._marker.LocalScale)
+        );
+
+        Swipe(0);
+        Assert.Equal((1f, false), (Stats.Moves.Amount, player.movement.WasLastMovePowerMove()));
+    }
+
     [Theory]
     [InlineData(0.4f, true)]
     [InlineData(0.6f, false)]
