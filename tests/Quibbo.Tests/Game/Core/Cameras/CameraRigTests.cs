@@ -130,6 +130,33 @@ public sealed class CameraRigTests : GameTest
         }
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void Fighters_far_apart_widen_the_view_only_until_its_corners_meet_the_rim_unless_they_need_more(
+        int width,
+        int height
+    )
+    {
+        Display.Size = new(width, height);
+        var arena = Arena.Ring();
+        Scene.Add(arena.Owner);
+        Scene.Add(Cameras.Game(everyoneAlike: true));
+        SceneObject[] fighters = [Follow(-13, 1), Follow(-9, 1), Follow(9, 1), Follow(13, 1)];
+        foreach (var (apart, framed) in ((float, bool)[])[(13, false), (24, true)])
+        {
+            fighters[0].Position = new(-apart, 1);
+            fighters[^1].Position = new(apart, 1);
+            TickSeconds(4);
+            var view = Rig.GetCamera().Bounds;
+            Assert.All(fighters, fighter => Assert.True(view.Grown(-1).Contains(fighter.Position), $"{view}"));
+            var corners = new[] { view.Min, view.Max, new(view.Min.X, view.Max.Y), new(view.Max.X, view.Min.Y) };
+            var farthest = corners.Max(corner => Vector2.Distance(corner, arena.Position));
+            Assert.True(framed == farthest > Arena.Radius + 0.05f, $"{farthest}");
+        }
+    }
+
     static void Build(params Camera2DPlugin[] plugins)
     {
         var targets = new Camera2DTargetsQuibbo();
