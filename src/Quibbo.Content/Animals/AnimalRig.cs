@@ -174,11 +174,9 @@ sealed class AnimalRig
         var tail = Flair.Picture("Bosses/speech-tail").At(0.26f, middle.Y - 0.64f);
         var line = Kit.WorldTitle(term, 0.62f).At(middle);
         (line.Color, line.Outline) = (Palette.Ink, default);
-        _animal.speech = new CreatureSpeech()
-            .On("Speech")
-            .At(1.25f, _physique.BarHeight - 0.5f)
-            .With(bubble, tail, line);
-        _upright.With(_animal.speech);
+        _animal.speech = new CreatureSpeech().On("Speech").With(bubble, tail, line);
+        var place = Node("Taunt", Hud.Readable(top: middle.Y + 0.7f)).At(1.25f, _physique.BarHeight - 0.5f);
+        _upright.With(place.With(_animal.speech));
         Dead.At(0, _animal.speech.Hide);
     }
 }

@@ -77,9 +77,10 @@ public static class HitPopups
                 .Move(label.Owner, (0, 0, -0.4f), (seconds, 0, 0.6f, Ease.OutCubic))
                 .AtEnd(popup.AnimationDone)
         );
+        var readable = Node("Readable", Hud.Readable(top: label.Owner.LocalPosition.Y + 0.6f + label.FontSize));
         return popup
             .On($"Popup{name}")
             .Inactive()
-            .With(popup.animation, new PauseableAnimation { layer = Pausing.Direction }, label);
+            .With(popup.animation, new PauseableAnimation { layer = Pausing.Direction }, readable.With(label));
     }
 }
