@@ -157,7 +157,8 @@ sealed class AnimalRig
 
     void AddWarning()
     {
-        var mark = Flair.Picture("Effects/exclamation").At(0, _physique.BarHeight + 0.2f).Scaled(0).Owner;
+        // The mark stands on its foot, clear of the strength bar below it.
+        var mark = Flair.Picture("Effects/exclamation").At(0, _physique.BarHeight + 0.45f).Scaled(0).Owner;
         _animation._attack = Flair.Clips(
             Clip.Once("Attack", 1.1f)
                 .Scale(mark, (0, 0), (0.16f, 1.25f, Ease.OutBack), (0.9f, 1.1f), (1.1f, 0, Ease.InBack))
