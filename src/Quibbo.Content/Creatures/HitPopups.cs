@@ -37,7 +37,9 @@ public static class HitPopups
     static LevelHitFeedbackGfxText Shout(string name, Color color, float size, float height, float tilt, Sound? sound)
     {
         var label = Lettering(color, size).At(0, height).Turned(tilt).With(new TermLabel { Term = $"Fight/{name}" });
-        var popup = new LevelHitFeedbackGfxText { text = label }.Rising(name, label, 0.8f).Spaced(6 * size);
+        var popup = new LevelHitFeedbackGfxText { text = label }
+            .Rising(name, label, 0.8f)
+            .Spaced(6 * size);
         if (sound is not null)
         {
             var player = Sfx.Player(sound, volume: MathF.Min(size, 1), cooldown: 0.1f);
@@ -50,13 +52,20 @@ public static class HitPopups
     {
         const float size = 0.8f;
         var label = Lettering(color, size).At(0, height);
-        return new LevelHitFeedbackWithText { text = label }.Rising(name, label, 1.1f).Spaced(1.25f * size, stacks: true);
+        return new LevelHitFeedbackWithText { text = label }
+            .Rising(name, label, 1.1f)
+            .Spaced(1.25f * size, stacks: true);
     }
 
     static T Spaced<T>(this T popup, float distance, bool stacks = false)
         where T : LevelHitFeedbackGfx
     {
-        var spacing = new PopupSpacing { popup = popup, distance = distance, stacks = stacks };
+        var spacing = new PopupSpacing
+        {
+            popup = popup,
+            distance = distance,
+            stacks = stacks,
+        };
         popup.With(spacing).animation.Clips[0].At(0, spacing.MakeRoom);
         return popup;
     }

@@ -15,7 +15,12 @@ public static partial class Hud
     /// as in a close fight and clear of the score.
     /// </summary>
     public static ReadableInView Readable(float top) =>
-        new() { closeSize = Cameras.CloseSize, headroom = Headroom, top = top };
+        new()
+        {
+            closeSize = Cameras.CloseSize,
+            headroom = Headroom,
+            top = top,
+        };
 
     /// <summary>Shows a placed piece during play, and behind the pause screen.</summary>
     public static Box InPlay(this Component piece, Entrance entrance = Entrance.FromTop) =>

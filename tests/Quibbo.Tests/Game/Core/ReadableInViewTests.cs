@@ -17,7 +17,13 @@ public sealed class ReadableInViewTests : GameTest
     {
         Display.Size = new(1600, 900);
         Spawn(new Camera { Size = cameraSize }).Owner.Tagged(Camera.MainTag);
-        var words = new ReadableInView { closeSize = 9, most = 1.6f, headroom = 0.2f, top = 1 };
+        var words = new ReadableInView
+        {
+            closeSize = 9,
+            most = 1.6f,
+            headroom = 0.2f,
+            top = 1,
+        };
         Scene.Add(words.On("Words").At(3, height).Owner);
         TickSeconds(0.1f);
         Assert.Equal(scale, words.Owner.LocalScale.X, 0.01f);

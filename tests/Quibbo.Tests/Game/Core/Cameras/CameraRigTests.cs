@@ -109,10 +109,7 @@ public sealed class CameraRigTests : GameTest
         int height
     )
     {
-        Display.Size = new(width, height);
-        var arena = Arena.Ring();
-        Scene.Add(arena.Owner);
-        Scene.Add(Cameras.Game());
+        var arena = Ring(width, height, Cameras.Game());
         var runner = Follow(0, 1);
         foreach (var (end, framed) in ((float, bool)[])[(20, false), (26.5f, true)])
         {
@@ -139,10 +136,7 @@ public sealed class CameraRigTests : GameTest
         int height
     )
     {
-        Display.Size = new(width, height);
-        var arena = Arena.Ring();
-        Scene.Add(arena.Owner);
-        Scene.Add(Cameras.Game(everyoneAlike: true));
+        var arena = Ring(width, height, Cameras.Game(everyoneAlike: true));
         SceneObject[] fighters = [Follow(-13, 1), Follow(-9, 1), Follow(9, 1), Follow(13, 1)];
         foreach (var (apart, framed) in ((float, bool)[])[(13, false), (24, true)])
         {
@@ -155,6 +149,16 @@ public sealed class CameraRigTests : GameTest
             var farthest = corners.Max(corner => Vector2.Distance(corner, arena.Position));
             Assert.True(framed == farthest > Arena.Radius + 0.05f, $"{farthest}");
         }
+    }
+
+    /// <summary>The arena and a game camera on a window of the size given.</summary>
+    static MaskContainer Ring(int width, int height, SceneObject cameras)
+    {
+        Display.Size = new(width, height);
+        var arena = Arena.Ring();
+        Scene.Add(arena.Owner);
+        Scene.Add(cameras);
+        return arena;
     }
 
     static void Build(params Camera2DPlugin[] plugins)
