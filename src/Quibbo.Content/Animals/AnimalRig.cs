@@ -157,7 +157,8 @@ sealed class AnimalRig
 
     void AddWarning()
     {
-        var mark = Flair.Picture("Effects/exclamation").At(0, _physique.BarHeight + 0.2f).Scaled(0).Owner;
+        // The mark stands on its foot, clear of the strength bar below it.
+        var mark = Flair.Picture("Effects/exclamation").At(0, _physique.BarHeight + 0.45f).Scaled(0).Owner;
         _animation._attack = Flair.Clips(
             Clip.Once("Attack", 1.1f)
                 .Scale(mark, (0, 0), (0.16f, 1.25f, Ease.OutBack), (0.9f, 1.1f), (1.1f, 0, Ease.InBack))
@@ -174,11 +175,9 @@ sealed class AnimalRig
         var tail = Flair.Picture("Bosses/speech-tail").At(0.26f, middle.Y - 0.64f);
         var line = Kit.WorldTitle(term, 0.62f).At(middle);
         (line.Color, line.Outline) = (Palette.Ink, default);
-        _animal.speech = new CreatureSpeech()
-            .On("Speech")
-            .At(1.25f, _physique.BarHeight - 0.5f)
-            .With(bubble, tail, line);
-        _upright.With(_animal.speech);
+        _animal.speech = new CreatureSpeech().On("Speech").With(bubble, tail, line);
+        var place = Node("Taunt", Hud.Readable(top: middle.Y + 0.7f)).At(1.25f, _physique.BarHeight - 0.5f);
+        _upright.With(place.With(_animal.speech));
         Dead.At(0, _animal.speech.Hide);
     }
 }

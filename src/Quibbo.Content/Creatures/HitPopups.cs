@@ -8,7 +8,8 @@ public static class HitPopups
     {
         var feedback = new LevelHitFeedback
         {
-            gfxCritical = Shout("Critical", Palette.Gold, size: 0.95f, height: 3.9f, tilt: 8, Sounds.HitCritical),
+            // A hard hit shows both at once, one over each side, so they keep a line apart.
+            gfxCritical = Shout("Critical", Palette.Gold, size: 0.95f, height: 4.3f, tilt: 8, Sounds.HitCritical),
             gfxSpecialMeter = Shout("Combo", Palette.Coral, size: 1.4f, height: 4.2f, tilt: -6, null),
             gfxToughSkin = Shout(
                 "ToughSkin",
@@ -18,8 +19,9 @@ public static class HitPopups
                 tilt: 0,
                 Sounds.ToughSkin
             ),
-            gfxXPGain = Amount("XPGain", Color.Hex(0x8ff0e4)),
-            gfxStrengthLost = Amount("StrengthLost", Palette.Coral),
+            // Experience shows over the player, above the tough skin of the hit that won it.
+            gfxXPGain = Amount("XPGain", Color.Hex(0x8ff0e4), height: 2.8f),
+            gfxStrengthLost = Amount("StrengthLost", Palette.Coral, height: 1.6f),
         };
         return feedback
             .On("LevelHitFeedback")
@@ -35,9 +37,9 @@ public static class HitPopups
     static LevelHitFeedbackGfxText Shout(string name, Color color, float size, float height, float tilt, Sound? sound)
     {
         var label = Lettering(color, size).At(0, height).Turned(tilt).With(new TermLabel { Term = $"Fight/{name}" });
-        var popup = new LevelHitFeedbackGfxText { text = label }.Rising(name, label, 0.8f);
-        var spacing = new PopupSpacing { popup = popup, distance = 6 * size };
-        popup.With(spacing).animation.Clips[0].At(0, spacing.MakeRoom);
+        var popup = new LevelHitFeedbackGfxText { text = label }
+            .Rising(name, label, 0.8f)
+            .Spaced(6 * size);
         if (sound is not null)
         {
             var player = Sfx.Player(sound, volume: MathF.Min(size, 1), cooldown: 0.1f);
@@ -46,10 +48,26 @@ public static class HitPopups
         return popup;
     }
 
-    static LevelHitFeedbackWithText Amount(string name, Color color)
+    static LevelHitFeedbackWithText Amount(string name, Color color, float height)
     {
-        var label = Lettering(color, 0.8f).At(0, 1.6f);
-        return new LevelHitFeedbackWithText { text = label }.Rising(name, label, 1.1f);
+        const float size = 0.8f;
+        var label = Lettering(color, size).At(0, height);
+        return new LevelHitFeedbackWithText { text = label }
+            .Rising(name, label, 1.1f)
+            .Spaced(1.25f * size, stacks: true);
+    }
+
+    static T Spaced<T>(this T popup, float distance, bool stacks = false)
+        where T : LevelHitFeedbackGfx
+    {
+        var spacing = new PopupSpacing
+        {
+            popup = popup,
+            distance = distance,
+            stacks = stacks,
+        };
+        popup.With(spacing).animation.Clips[0].At(0, spacing.MakeRoom);
+        return popup;
     }
 
     static WorldLabel Lettering(Color color, float size) =>
@@ -77,9 +95,10 @@ public static class HitPopups
                 .Move(label.Owner, (0, 0, -0.4f), (seconds, 0, 0.6f, Ease.OutCubic))
                 .AtEnd(popup.AnimationDone)
         );
+        var readable = Node("Readable", Hud.Readable(top: label.Owner.LocalPosition.Y + 0.6f + label.FontSize));
         return popup
             .On($"Popup{name}")
             .Inactive()
-            .With(popup.animation, new PauseableAnimation { layer = Pausing.Direction }, label);
+            .With(popup.animation, new PauseableAnimation { layer = Pausing.Direction }, readable.With(label));
     }
 }

@@ -7,6 +7,21 @@ public static partial class Hud
 {
     const float Margin = 40;
 
+    /// <summary>The share of the screen's height, from its top, that the score and the combo meter fill.</summary>
+    const float Headroom = 200f / Canvas.Height;
+
+    /// <summary>
+    /// Keeps words in the fight, which reach <paramref name="top"/> above the object it goes on, as large on the screen
+    /// as in a close fight and clear of the score.
+    /// </summary>
+    public static ReadableInView Readable(float top) =>
+        new()
+        {
+            closeSize = Cameras.CloseSize,
+            headroom = Headroom,
+            top = top,
+        };
+
     /// <summary>Shows a placed piece during play, and behind the pause screen.</summary>
     public static Box InPlay(this Component piece, Entrance entrance = Entrance.FromTop) =>
         piece.ShownIn(entrance, UIState.IN_GAME, UIState.PAUSE);

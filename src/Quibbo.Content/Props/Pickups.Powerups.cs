@@ -23,7 +23,7 @@ public static partial class Pickups
                         Reach(0.72f),
                         pickup._sound = Sfx.Player(Sounds.Pickup),
                         Bobbing(0.25f, glow, Flair.Picture($"Pickups/{art}"), sparkles),
-                        Kit.WorldTitle($"Powerup/{name}", 0.8f).At(0, 1.6f)
+                        Kit.WorldTitle($"Powerup/{name}", 0.8f).At(0, 1.6f).With(Hud.Readable(top: 0.5f))
                     )
                     .OnLayer(Layers.Pickup);
             }

@@ -23,7 +23,7 @@ public static class BlossomFights
         {
             plan.Island((-15, 1), (-11, 0), (-7, 0), (-2, 1.8f), (2, 1.8f), (7, 0), (12, 0), (16, 0.6f))
                 .Start(-8.5f)
-                .Enemy(0, Giraffe)
+                .Enemy(1.5f, Giraffe)
                 .Coins(-4, 5, Stairs)
                 .Balloon(9);
         });

@@ -8,7 +8,10 @@ public static class SnowFights
 {
     const string Folder = "Segments/Snow/Fights/";
 
-    /// <summary>A horse and a deer on open snow, and a snowball to bowl at them.</summary>
+    /// <summary>
+    /// A deer and a horse on open snow, and a snowball to bowl at them. The horse waits out of reach of the start, so
+    /// that a player who takes a moment is not bowled off with the ball.
+    /// </summary>
     [Resource(Folder + "01")]
     public static LevelSegment Plateau =>
         Themes.Snow.Segment(plan =>
@@ -16,8 +19,8 @@ public static class SnowFights
             plan.Island((-16, 1.5f), (-12, 0.5f), (11, 0.5f), (17, 2))
                 .Start(-10)
                 .Put(-5.5f, Props.Snowball)
-                .Enemy(-0.5f, Horse)
-                .Enemy(8, Deer)
+                .Enemy(1.5f, Deer)
+                .Enemy(8.5f, Horse)
                 .Balloon(11)
                 .Coins(4, 4.5f, Row);
         });

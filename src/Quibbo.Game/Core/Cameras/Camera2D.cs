@@ -101,13 +101,14 @@ public sealed class Camera2D : Pauseable
                 _info.offsetPostMover += plugin.GetPositionOffsetPostMover(_mover, _info, dt);
     }
 
+    /// <summary>As the offsets do, the zoom builds up in place, so that a plugin can hold back those before it.</summary>
     void CalculateZoom(float dt)
     {
-        var sum = 0f;
+        _info.zoomOffset = 0;
         foreach (var plugin in _plugins)
             if (plugin.IsRunning)
-                sum += plugin.GetZoomOffset(_mover, _info, dt);
-        _camera.Size = _info.orthographicSize = _info.originalOrthographicSize + sum;
+                _info.zoomOffset += plugin.GetZoomOffset(_mover, _info, dt);
+        _camera.Size = _info.orthographicSize = _info.originalOrthographicSize + _info.zoomOffset;
     }
 
     void CalculateRotation(float dt)

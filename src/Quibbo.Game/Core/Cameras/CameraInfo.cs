@@ -21,5 +21,8 @@ public sealed class CameraInfo
     public Vector2 offsetPostMover;
     public float rotation;
     public float originalOrthographicSize;
+
+    /// <summary>What the zoom plugins add to <see cref="originalOrthographicSize"/>.</summary>
+    public float zoomOffset;
     public float orthographicSize;
 }

@@ -1,19 +1,41 @@
 namespace Quibbo.Game;
 
-/// <summary>Keeps a flurry of hits legible: a popup takes the place of its like that still show nearby.</summary>
+/// <summary>
+/// Keeps a flurry of hits legible: a popup takes the place of its like that still show nearby, or, where each counts,
+/// goes up over them.
+/// </summary>
 public sealed class PopupSpacing : Behaviour
 {
     internal LevelHitFeedbackGfx popup = null!;
     internal float distance;
 
+    /// <summary>Whether a popup goes up over its like nearby rather than take their place.</summary>
+    internal bool stacks;
+
     public void MakeRoom()
     {
         var siblings = Owner.Parent!.Children;
         for (var i = siblings.Count - 1; i >= 0; i--)
-            if (siblings[i].Get<PopupSpacing>() is { IsRunning: true } other && IsCrowdedBy(other))
+        {
+            if (siblings[i].Get<PopupSpacing>() is not { IsRunning: true } other || !IsCrowdedBy(other))
+                continue;
+            if (!stacks)
                 other.popup.AnimationDone();
+            else
+            {
+                // A place higher up may be crowded by another, so all are looked at again.
+                Position += new Vector2(0, distance);
+                i = siblings.Count;
+            }
+        }
     }
 
-    bool IsCrowdedBy(PopupSpacing other) =>
-        other != this && other.Owner.Name == Owner.Name && Vector2.Distance(other.Position, Position) < distance;
+    /// <summary>Stacked words are wider than they are high, so those beside each other crowd as well.</summary>
+    bool IsCrowdedBy(PopupSpacing other)
+    {
+        if (other == this || other.Owner.Name != Owner.Name)
+            return false;
+        var apart = Vector2.Abs(other.Position - Position);
+        return stacks ? apart.X < 3 * distance && apart.Y < distance : apart.Length() < distance;
+    }
 }

@@ -50,4 +50,21 @@ public sealed class WorldsTests : VenueTest
 
         Assert.True(won.Count <= 2, string.Join(", ", won));
     }
+
+    [Fact]
+    public void A_player_who_takes_a_moment_on_a_gentle_fight_is_still_standing_after_it()
+    {
+        List<string> fell = [];
+        foreach (var world in Worlds.All.GetWorlds())
+        foreach (var path in world.GetLevels().GetLevels().Take(3).Select(entry => entry.levelPath))
+        {
+            Restart();
+            var (_, player) = Begin(path);
+            TickSeconds(6);
+            if (player.HasDied())
+                fell.Add(path);
+        }
+
+        Assert.Empty(fell);
+    }
 }

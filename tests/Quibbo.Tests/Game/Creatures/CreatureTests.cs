@@ -150,6 +150,27 @@ public sealed class CreatureTests : FightTest
     }
 
     [Fact]
+    public void Experience_won_together_stacks_while_a_shout_takes_the_place_of_its_like()
+    {
+        var feedback = LevelHitFeedback.script!;
+        List<LevelHitFeedbackWithText> gains = [];
+        foreach (var at in (Vector2[])[new(0, 0), new(0, 0), new(1.5f, 0.2f), new(9, 0)])
+        {
+            gains.Add(feedback.Add(feedback.gfxXPGain, at));
+            Tick();
+        }
+        List<LevelHitFeedbackGfx> shouts = [];
+        foreach (var x in (float[])[0, 1])
+        {
+            shouts.Add(feedback.Add(feedback.gfxCritical, new(x, 9)));
+            Tick();
+        }
+
+        Assert.Equal([0, 1, 2.2f, 0], gains.Select(gain => MathF.Round(gain.Position.Y, 2)));
+        Assert.Equal([false, true], shouts.Select(shout => shout.Owner.Active));
+    }
+
+    [Fact]
     public void An_item_with_a_broken_path_hangs_on_the_deepest_part_found()
     {
         var model = Skins.Bear.characterAnimatedForUI!.Copy();

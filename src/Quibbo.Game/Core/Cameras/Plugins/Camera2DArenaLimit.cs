@@ -3,7 +3,9 @@ namespace Quibbo.Game;
 /// <summary>
 /// Stops the view where its lower corners meet the arena's rim, beyond which there is only frame to see. Near the rim
 /// it goes on only as far as it must to keep its targets in view, and never past the rim at its own height. It holds
-/// back the look-ahead and the pulls of the plugins before it as well, so it goes after them.
+/// back the look-ahead and the pulls of the plugins before it as well, so it goes after them. Nor does it let the view
+/// grow past the size whose corners reach the rim, unless the targets need more to stay in sight, nor its sides past the
+/// rim in any case.
 /// </summary>
 public sealed class Camera2DArenaLimit : Camera2DPlugin
 {
@@ -25,7 +27,44 @@ public sealed class Camera2DArenaLimit : Camera2DPlugin
         return new(Math.Clamp(view.X, -leeway, leeway) - view.X, 0);
     }
 
+    public override float GetZoomOffset(Camera2DMover mover, CameraInfo info, float deltaTime)
+    {
+        if (MaskContainer.script is not { } arena)
+            return 0;
+        var view = info.position + info.moverOffset + info.offsetPostMover;
+        var perSize = _camera.ViewSize / (2 * _camera.Size);
+        var away = Vector2.Abs(view - arena.Position);
+        var sides = (arena.dist - away.X) / perSize.X;
+        var most = MathF.Min(MathF.Max(Fitting(perSize, away, arena.dist), Needed(info, view, perSize)), sides);
+        return MathF.Min(0, most - info.originalOrthographicSize - info.zoomOffset);
+    }
+
     protected override void HandleCreate() => _camera = Require<Camera>();
+
+    /// <summary>
+    /// The largest size at which a view, as far from the arena's centre as <paramref name="away"/> and
+    /// <paramref name="perSize"/> as wide and high for each unit of size, has its corners inside the rim.
+    /// </summary>
+    static float Fitting(Vector2 perSize, Vector2 away, float radius)
+    {
+        // (away.X + perSize.X s)² + (away.Y + perSize.Y s)² = radius²
+        var a = perSize.LengthSquared();
+        var b = Vector2.Dot(perSize, away);
+        var c = away.LengthSquared() - radius * radius;
+        return MathF.Max(0, (-b + MathF.Sqrt(MathF.Max(0, b * b - a * c))) / a);
+    }
+
+    /// <summary>The size that shows every point that the targets stand for, as far inside as the margin.</summary>
+    static float Needed(CameraInfo info, Vector2 view, Vector2 perSize)
+    {
+        var needed = 0f;
+        foreach (var point in info.targets.GetAlternateTargets())
+        {
+            var apart = Vector2.Abs(point - view) + new Vector2(Margin);
+            needed = MathF.Max(needed, MathF.Max(apart.X / perSize.X, apart.Y / perSize.Y));
+        }
+        return needed;
+    }
 
     /// <summary>How far across from the arena's centre the view must reach to show every live target.</summary>
     static float Reach(Camera2DTargets targets, MaskContainer arena)

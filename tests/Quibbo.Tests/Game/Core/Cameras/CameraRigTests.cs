@@ -109,10 +109,7 @@ public sealed class CameraRigTests : GameTest
         int height
     )
     {
-        Display.Size = new(width, height);
-        var arena = Arena.Ring();
-        Scene.Add(arena.Owner);
-        Scene.Add(Cameras.Game());
+        var arena = Ring(width, height, Cameras.Game());
         var runner = Follow(0, 1);
         foreach (var (end, framed) in ((float, bool)[])[(20, false), (26.5f, true)])
         {
@@ -128,6 +125,40 @@ public sealed class CameraRigTests : GameTest
             // A step behind the zoom, the corner may reach a hair, about a pixel, past the rim.
             Assert.True(framed == farthest > Arena.Radius + 0.05f, $"{farthest}");
         }
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void Fighters_far_apart_widen_the_view_only_until_its_corners_meet_the_rim_unless_they_need_more(
+        int width,
+        int height
+    )
+    {
+        var arena = Ring(width, height, Cameras.Game(everyoneAlike: true));
+        SceneObject[] fighters = [Follow(-13, 1), Follow(-9, 1), Follow(9, 1), Follow(13, 1)];
+        foreach (var (apart, framed) in ((float, bool)[])[(13, false), (24, true)])
+        {
+            fighters[0].Position = new(-apart, 1);
+            fighters[^1].Position = new(apart, 1);
+            TickSeconds(4);
+            var view = Rig.GetCamera().Bounds;
+            Assert.All(fighters, fighter => Assert.True(view.Grown(-1).Contains(fighter.Position), $"{view}"));
+            var corners = new[] { view.Min, view.Max, new(view.Min.X, view.Max.Y), new(view.Max.X, view.Min.Y) };
+            var farthest = corners.Max(corner => Vector2.Distance(corner, arena.Position));
+            Assert.True(framed == farthest > Arena.Radius + 0.05f, $"{farthest}");
+        }
+    }
+
+    /// <summary>The arena and a game camera on a window of the size given.</summary>
+    static MaskContainer Ring(int width, int height, SceneObject cameras)
+    {
+        Display.Size = new(width, height);
+        var arena = Arena.Ring();
+        Scene.Add(arena.Owner);
+        Scene.Add(cameras);
+        return arena;
     }
 
     static void Build(params Camera2DPlugin[] plugins)
