@@ -72,6 +72,18 @@ public sealed class BossTests : DuelTest
         static int Junk() => Scene.AllObjects().Count(thing => thing.Name.StartsWith("Junk", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_fresh_fighter_under_the_first_shower_keeps_its_footing()
+    {
+        Meet(world: 1);
+        TickUntil(() => Scene.Find<BossIntro>() is null);
+        TickUntil(() => Boss.animator!.StateName == "Recover", withinSeconds: 10);
+        TickSeconds(0.5f);
+
+        Assert.InRange(Fighter.pushForce.GetLifeRatioRaw(), 0.5f, 1);
+        Assert.False(Fighter.HasDied());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
