@@ -17,6 +17,9 @@ sealed class BossRig
     const float Cracked = 0.55f,
         Gone = 0.01f;
 
+    /// <summary>For how long a boss only looks on once its intro is over, so that its foe is found before it strikes.</summary>
+    const float Opening = 1.5f;
+
     readonly AITemplateBoss _boss;
     readonly BossKind _kind;
     readonly Physique _physique;
@@ -179,7 +182,12 @@ sealed class BossRig
     /// <param name="cue">A trigger that starts a round, for a boss that keeps time itself.</param>
     public void Fights(Clip rest, Clip[][] armoured, Clip[][] cracked, Clip[][] bare, string? cue = null)
     {
+        // The first state is the one the machine begins in.
+        var opening = _animal.Brain.State(
+            Clip.Once("Opening", Opening).Scale(Figure, (0, 1, 1), (Opening / 2, 1.04f, 0.95f), (Opening, 1, 1))
+        );
         var (idle, brain) = (_animal.Rests(rest), _animal.Brain);
+        opening.To(idle).AtEnd();
         foreach (var (round, floor) in new[] { (armoured, Cracked), (cracked, Gone), (bare, -1) })
         {
             var start = idle.To(Chain(round, floor, idle)).Above("ArmourRatio", floor);

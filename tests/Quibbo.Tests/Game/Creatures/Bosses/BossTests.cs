@@ -85,6 +85,22 @@ public sealed class BossTests : DuelTest
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void A_boss_lets_its_foe_look_round_before_it_first_strikes(int world)
+    {
+        Meet(world);
+        TickUntil(() => Scene.Find<BossIntro>() is null);
+        var warned = false;
+        Boss.AboutToAttack += () => warned = true;
+        TickSeconds(1.5f);
+
+        Assert.False(warned);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void The_ray_goes_out_when_its_attack_is_cut_short(bool byDeath)
