@@ -100,6 +100,22 @@ public sealed class BossTests : DuelTest
         Assert.False(warned);
     }
 
+    [Fact]
+    public void The_snipers_shot_keeps_to_the_line_its_sight_last_drew()
+    {
+        Fight(world: 3);
+        var laser = ((AIBoss3)Boss).laser;
+        Await("Snipe");
+        Tick(2);
+        var aim = laser._currAngle;
+        Fighter.Resurect(new(Boss.Position.X - 3, 9), 0);
+        TickSeconds(0.2f);
+        Assert.Equal(aim, laser._currAngle);
+
+        Await("Recover");
+        Assert.Equal(Laser.MovementMode.Aim, laser.movementMode);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
