@@ -20,6 +20,9 @@ sealed class BossRig
     /// <summary>For how long a boss only looks on once its intro is over, so that its foe is found before it strikes.</summary>
     const float Opening = 1.5f;
 
+    /// <summary>For how long a piece of armour shakes and glows under a hit that it withstands.</summary>
+    const float DentTime = 0.25f;
+
     readonly AITemplateBoss _boss;
     readonly BossKind _kind;
     readonly Physique _physique;
@@ -88,12 +91,18 @@ sealed class BossRig
                     .At(0, () => view.SortingLayer = SortingLayer.Characters)
                     .Flash(view, (0, 1), (0.3f, 0))
             ),
+            dentAnimation = Flair.Clips(
+                Clip.Once("Dent", DentTime)
+                    .Move(piece, Tremble(0, DentTime, 0.1f))
+                    .Flash(view, (0, 0.7f), (DentTime, 0))
+            ),
         };
         piece.With(
             part.body,
             new CircleCollider { Radius = 0.9f, Offset = new(x, y) },
             part,
             part.targetAnimation,
+            part.dentAnimation,
             chips
         );
         piece.With(new PauseableRigidbody(), new AbyssItem { isChildItem = true });

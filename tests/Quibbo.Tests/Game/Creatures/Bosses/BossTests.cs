@@ -23,6 +23,17 @@ public sealed class BossTests : DuelTest
     }
 
     [Fact]
+    public void A_hit_that_the_armour_withstands_shakes_the_piece_that_goes_next()
+    {
+        Fight(world: 1);
+        var parts = Boss.armour.parts.ToList();
+        Hit(Boss, 600);
+        Tick();
+
+        Assert.Equal([true, false, false, false], parts.Select(part => part.dentAnimation!.IsPlaying));
+    }
+
+    [Fact]
     public void A_bare_boss_loses_strength_by_its_level()
     {
         Counters.EnemyLevel.Amount = 2;
