@@ -17,6 +17,12 @@ sealed class BossRig
     const float Cracked = 0.55f,
         Gone = 0.01f;
 
+    /// <summary>For how long a boss only looks on once its intro is over, so that its foe is found before it strikes.</summary>
+    const float Opening = 1.5f;
+
+    /// <summary>For how long a piece of armour shakes and glows under a hit that it withstands.</summary>
+    const float DentTime = 0.25f;
+
     readonly AITemplateBoss _boss;
     readonly BossKind _kind;
     readonly Physique _physique;
@@ -85,12 +91,18 @@ sealed class BossRig
                     .At(0, () => view.SortingLayer = SortingLayer.Characters)
                     .Flash(view, (0, 1), (0.3f, 0))
             ),
+            dentAnimation = Flair.Clips(
+                Clip.Once("Dent", DentTime)
+                    .Move(piece, Tremble(0, DentTime, 0.1f))
+                    .Flash(view, (0, 0.7f), (DentTime, 0))
+            ),
         };
         piece.With(
             part.body,
             new CircleCollider { Radius = 0.9f, Offset = new(x, y) },
             part,
             part.targetAnimation,
+            part.dentAnimation,
             chips
         );
         piece.With(new PauseableRigidbody(), new AbyssItem { isChildItem = true });
@@ -179,7 +191,12 @@ sealed class BossRig
     /// <param name="cue">A trigger that starts a round, for a boss that keeps time itself.</param>
     public void Fights(Clip rest, Clip[][] armoured, Clip[][] cracked, Clip[][] bare, string? cue = null)
     {
+        // The first state is the one the machine begins in.
+        var opening = _animal.Brain.State(
+            Clip.Once("Opening", Opening).Scale(Figure, (0, 1, 1), (Opening / 2, 1.04f, 0.95f), (Opening, 1, 1))
+        );
         var (idle, brain) = (_animal.Rests(rest), _animal.Brain);
+        opening.To(idle).AtEnd();
         foreach (var (round, floor) in new[] { (armoured, Cracked), (cracked, Gone), (bare, -1) })
         {
             var start = idle.To(Chain(round, floor, idle)).Above("ArmourRatio", floor);

@@ -77,11 +77,21 @@ public static partial class Bosses
         );
     }
 
+    /// <summary>
+    /// A thing from the sky. It strikes softer than its speed would say, so that one shower wears a fresh fighter
+    /// down without throwing it off the island.
+    /// </summary>
     static SceneObject Junk(string name) =>
         Catalog.Template(
             $"Junk-{name}",
-            junk => Missile(junk, $"Bosses/Tanuki/{name}", radius: 0.65f, mass: 1.3f, seconds: 2.2f)
+            junk =>
+            {
+                Missile(junk, $"Bosses/Tanuki/{name}", radius: 0.65f, mass: 1.3f, seconds: 2.2f);
+                junk.Require<PushForce>().multiplier = JunkStrike;
+            }
         );
+
+    const float JunkStrike = 0.6f;
 
     static ParticleEmitter LeafCloud() =>
         Flair

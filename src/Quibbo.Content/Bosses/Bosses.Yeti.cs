@@ -53,7 +53,9 @@ public static partial class Bosses
                 .At(seconds, yeti.LaserModeAim)
                 .Move(figure, Tremble(0, seconds, 0.06f));
 
-        Clip[] Snipe(Clip after) => [TakeAim(1), Beam("Snipe", 0.55f), after];
+        // The sight follows its foe, and the shot keeps to the line it last drew, so that a late leap escapes it.
+        Clip[] Snipe(Clip after) =>
+            [TakeAim(1), Beam("Snipe", 0.35f).At(0, () => yeti.laser.movementMode = Laser.MovementMode.Loop), after];
 
         Clip[] Sweep(Clip after) =>
             [

@@ -55,6 +55,7 @@ public sealed class Armour : Pauseable
         if (_collectedForce <= _breakForceCollected && force <= _breakInOneHitForce)
         {
             _soundDent?.Play();
+            parts[0].Dent();
             return;
         }
 
@@ -72,6 +73,9 @@ public sealed class Armour : Pauseable
 public sealed class ArmourPart : Behaviour
 {
     internal ClipPlayer? targetAnimation;
+
+    /// <summary>Shows a hit that the part withstood.</summary>
+    internal ClipPlayer? dentAnimation;
     internal RigidBody body = null!;
 
     LoosePart? _part;
@@ -80,9 +84,16 @@ public sealed class ArmourPart : Behaviour
     {
         if (_part is not { IsAttached: true })
             return;
+        dentAnimation?.Stop();
         targetAnimation?.Play();
         _part.BreakOff();
         LoosePart.Fling(body, angle, forceRatio);
+    }
+
+    public void Dent()
+    {
+        if (_part is { IsAttached: true })
+            dentAnimation?.Play();
     }
 
     public void Attach() => _part?.Attach();

@@ -23,6 +23,17 @@ public sealed class BossTests : DuelTest
     }
 
     [Fact]
+    public void A_hit_that_the_armour_withstands_shakes_the_piece_that_goes_next()
+    {
+        Fight(world: 1);
+        var parts = Boss.armour.parts.ToList();
+        Hit(Boss, 600);
+        Tick();
+
+        Assert.Equal([true, false, false, false], parts.Select(part => part.dentAnimation!.IsPlaying));
+    }
+
+    [Fact]
     public void A_bare_boss_loses_strength_by_its_level()
     {
         Counters.EnemyLevel.Amount = 2;
@@ -70,6 +81,50 @@ public sealed class BossTests : DuelTest
         Assert.Equal(0, Junk());
 
         static int Junk() => Scene.AllObjects().Count(thing => thing.Name.StartsWith("Junk", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_fresh_fighter_under_the_first_shower_keeps_its_footing()
+    {
+        Meet(world: 1);
+        TickUntil(() => Scene.Find<BossIntro>() is null);
+        TickUntil(() => Boss.animator!.StateName == "Recover", withinSeconds: 10);
+        TickSeconds(0.5f);
+
+        Assert.InRange(Fighter.pushForce.GetLifeRatioRaw(), 0.5f, 1);
+        Assert.False(Fighter.HasDied());
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void A_boss_lets_its_foe_look_round_before_it_first_strikes(int world)
+    {
+        Meet(world);
+        TickUntil(() => Scene.Find<BossIntro>() is null);
+        var warned = false;
+        Boss.AboutToAttack += () => warned = true;
+        TickSeconds(1.5f);
+
+        Assert.False(warned);
+    }
+
+    [Fact]
+    public void The_snipers_shot_keeps_to_the_line_its_sight_last_drew()
+    {
+        Fight(world: 3);
+        var laser = ((AIBoss3)Boss).laser;
+        Await("Snipe");
+        Tick(2);
+        var aim = laser._currAngle;
+        Fighter.Resurect(new(Boss.Position.X - 3, 9), 0);
+        TickSeconds(0.2f);
+        Assert.Equal(aim, laser._currAngle);
+
+        Await("Recover");
+        Assert.Equal(Laser.MovementMode.Aim, laser.movementMode);
     }
 
     [Theory]
