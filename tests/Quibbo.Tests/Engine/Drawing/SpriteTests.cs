@@ -123,4 +123,22 @@ public sealed class SpriteTests : PictureTest
         AssertShows(Red, -3, 0);
         AssertShows(Blue, 3, 0);
     }
+
+    [Fact]
+    public void Drawn_triangles_are_given_back_in_the_frame_that_drew_them()
+    {
+        for (var i = 0; i < 4000; i++)
+            Scene.Add(Square(Green).Scaled(0.1f).Owner);
+        using var surface = Skia.NewSurface(null, Display.Width, Display.Height);
+        Renderer.Draw(surface.Canvas);
+
+        // Each frame copies some 400 kB of corners; left to finalisers, they stay for as long as no collection comes.
+        var before = Environment.WorkingSet;
+        for (var frame = 0; frame < 500; frame++)
+            Renderer.Draw(surface.Canvas);
+        Assert.True(
+            Environment.WorkingSet - before < 50 << 20,
+            $"Grew by {(Environment.WorkingSet - before) >> 20} MB."
+        );
+    }
 }
