@@ -33,7 +33,7 @@ sealed class Atlas(GRRecordingContext? device) : IDisposable
             if (_frame - _lastDropped < LeastFramesBetweenDrops)
                 _pageLimit++;
             else
-                DropOldestPage();
+                DropStalestPage();
         }
         _loose.BeginFrame();
     }
@@ -49,11 +49,13 @@ sealed class Atlas(GRRecordingContext? device) : IDisposable
             return Loose(sprite, sizeOnScreen, Wrap.None);
 
         var (width, height) = SizeFor(sprite, sizeOnScreen);
-        if (_packed.TryGetValue((sprite, width, height), out var raster))
-            return raster;
-
-        using var image = sprite.Rasterise(width, height);
-        return _packed[(sprite, width, height)] = Pack(image);
+        if (!_packed.TryGetValue((sprite, width, height), out var raster))
+        {
+            using var image = sprite.Rasterise(width, height);
+            raster = _packed[(sprite, width, height)] = Pack(image);
+        }
+        ((AtlasPage)raster.Texels).LastUsed = _frame;
+        return raster;
     }
 
     /// <summary>The sprite as an image of its own; absent for a camera's target that is still empty.</summary>
@@ -110,14 +112,22 @@ sealed class Atlas(GRRecordingContext? device) : IDisposable
         }
     }
 
-    /// <summary>What is still in use on it comes back on the newer pages as it is drawn.</summary>
-    void DropOldestPage()
+    /// <summary>
+    /// The page that has gone longest without being drawn from, the oldest of those in a tie. What is still in use on it
+    /// comes back on the other pages as it is drawn. A zoom leaves whole pages of sizes that are no longer shown, and
+    /// giving up one of those costs nothing, where the oldest page holds the backdrop that every frame redraws.
+    /// </summary>
+    void DropStalestPage()
     {
+        var stalest = _pages[0];
+        foreach (var page in _pages)
+            if (page.LastUsed < stalest.LastUsed)
+                stalest = page;
         foreach (var (key, raster) in _packed)
-            if (raster.Texels == _pages[0])
+            if (raster.Texels == stalest)
                 _packed.Remove(key);
-        _pages[0].Dispose();
-        _pages.RemoveAt(0);
+        stalest.Dispose();
+        _pages.Remove(stalest);
         _lastDropped = _frame;
     }
 }

@@ -15,6 +15,9 @@ sealed class AtlasPage(GRRecordingContext? device) : ITexels, IDisposable
     int _free = Gap;
     SKShader? _shader;
 
+    /// <summary>The atlas's count of frames when a picture on this page was last asked for.</summary>
+    public long LastUsed { get; set; }
+
     public SKShader Shader
     {
         get

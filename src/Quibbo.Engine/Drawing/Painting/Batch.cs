@@ -97,7 +97,16 @@ sealed class Batch : IDisposable
         _paint.BlendMode = _brush.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         var mix = _brush.Silhouette ? SKBlendMode.DstIn : SKBlendMode.Modulate;
         var texels = _brush.Texels is null ? null : corners.Texels;
-        Canvas.DrawVertices(SKVertexMode.Triangles, corners.Positions, texels, corners.Colors, mix, indices, _paint);
+        // The canvas's overload that takes arrays leaves its copy of them to a finaliser, which may not come for minutes:
+        // a minute in the menu piled up hundreds of megabytes of corners.
+        using var vertices = SKVertices.CreateCopy(
+            SKVertexMode.Triangles,
+            corners.Positions,
+            texels,
+            corners.Colors,
+            indices
+        );
+        Canvas.DrawVertices(vertices, mix, _paint);
         _paint.Shader = null;
     }
 

@@ -123,4 +123,45 @@ public sealed class SpriteTests : PictureTest
         AssertShows(Red, -3, 0);
         AssertShows(Blue, 3, 0);
     }
+
+    [Fact]
+    public void A_full_atlas_gives_up_a_page_that_nothing_draws_from_rather_than_the_oldest()
+    {
+        static Sprite Disc(int i) =>
+            Sprite.FromSvg($"Disc{i}", """<svg viewBox="-100 -100 200 200"><circle r="100" fill="#fff"/></svg>""");
+        var (backdrop, passing) = (Disc(-1), Enumerable.Range(0, 60).Select(Disc).ToArray());
+        using var atlas = new Atlas(null);
+
+        atlas.BeginFrame();
+        var shown = atlas.Packed(backdrop, new(200));
+        var passed = passing
+            .Select(sprite =>
+            {
+                atlas.BeginFrame();
+                Assert.Equal(shown, atlas.Packed(backdrop, new(200)));
+                return atlas.Packed(sprite, new(200));
+            })
+            .ToArray();
+
+        // Pictures that passed by have gone, or this would prove nothing.
+        Assert.NotEqual(passed[20], atlas.Packed(passing[20], new(200)));
+    }
+
+    [Fact]
+    public void Drawn_triangles_are_given_back_in_the_frame_that_drew_them()
+    {
+        for (var i = 0; i < 4000; i++)
+            Scene.Add(Square(Green).Scaled(0.1f).Owner);
+        using var surface = Skia.NewSurface(null, Display.Width, Display.Height);
+        Renderer.Draw(surface.Canvas);
+
+        // Each frame copies some 400 kB of corners; left to finalisers, they stay for as long as no collection comes.
+        var before = Environment.WorkingSet;
+        for (var frame = 0; frame < 500; frame++)
+            Renderer.Draw(surface.Canvas);
+        Assert.True(
+            Environment.WorkingSet - before < 50 << 20,
+            $"Grew by {(Environment.WorkingSet - before) >> 20} MB."
+        );
+    }
 }
