@@ -4,8 +4,8 @@ namespace Quibbo.Game;
 /// Stops the view where its lower corners meet the arena's rim, beyond which there is only frame to see. Near the rim
 /// it goes on only as far as it must to keep its targets in view, and never past the rim at its own height. It holds
 /// back the look-ahead and the pulls of the plugins before it as well, so it goes after them. Nor does it let the view
-/// grow past the size whose corners reach the rim, unless the targets need more to stay in sight, nor its sides past the
-/// rim in any case.
+/// grow past the size whose lower corners reach the rim, unless the targets need more to stay in sight, nor its sides
+/// past the rim in any case.
 /// </summary>
 public sealed class Camera2DArenaLimit : Camera2DPlugin
 {
@@ -33,7 +33,9 @@ public sealed class Camera2DArenaLimit : Camera2DPlugin
             return 0;
         var view = info.position + info.moverOffset + info.offsetPostMover;
         var perSize = _camera.ViewSize / (2 * _camera.Size);
-        var away = Vector2.Abs(view - arena.Position);
+        // Only the lower corners count, as for the position: held by its upper ones too, a view high over the arena
+        // would shrink as it rose, and close in on a leaping fighter.
+        var away = new Vector2(MathF.Abs(view.X - arena.Position.X), arena.Position.Y - view.Y);
         var sides = (arena.dist - away.X) / perSize.X;
         var most = MathF.Min(MathF.Max(Fitting(perSize, away, arena.dist), Needed(info, view, perSize)), sides);
         return MathF.Min(0, most - info.originalOrthographicSize - info.zoomOffset);
@@ -42,8 +44,9 @@ public sealed class Camera2DArenaLimit : Camera2DPlugin
     protected override void HandleCreate() => _camera = Require<Camera>();
 
     /// <summary>
-    /// The largest size at which a view, as far from the arena's centre as <paramref name="away"/> and
-    /// <paramref name="perSize"/> as wide and high for each unit of size, has its corners inside the rim.
+    /// The largest size at which a view, as far from the arena's centre as <paramref name="away"/> (across, and how far
+    /// it is below) and <paramref name="perSize"/> as wide and high for each unit of size, has its lower corners inside
+    /// the rim.
     /// </summary>
     static float Fitting(Vector2 perSize, Vector2 away, float radius)
     {

@@ -151,6 +151,22 @@ public sealed class CameraRigTests : GameTest
         }
     }
 
+    [Theory]
+    [InlineData(1600, 720)]
+    [InlineData(2560, 1080)]
+    public void A_fighter_leaping_high_near_the_rim_does_not_close_the_view_in(int width, int height)
+    {
+        Ring(width, height, Cameras.Game());
+        var fighter = Follow(-6, 1);
+        TickSeconds(4);
+        var onTheGround = Rig.GetCamera().Size;
+        fighter.Position = new(-6, 16);
+        TickSeconds(4);
+        var view = Rig.GetCamera().Bounds;
+        Assert.True(view.Grown(-1).Contains(fighter.Position), $"{view}");
+        Assert.True(Rig.GetCamera().Size >= onTheGround - 0.01f, $"{Rig.GetCamera().Size} < {onTheGround}");
+    }
+
     /// <summary>The arena and a game camera on a window of the size given.</summary>
     static MaskContainer Ring(int width, int height, SceneObject cameras)
     {
