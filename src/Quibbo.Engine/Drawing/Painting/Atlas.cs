@@ -13,6 +13,9 @@ sealed class Atlas(GRRecordingContext? device) : IDisposable
     const int UsualPages = 4;
     const int LeastFramesBetweenDrops = 4;
 
+    /// <summary>How long a page beyond the usual number may lie undrawn from before it goes.</summary>
+    const int FramesBeforeSparePageGoes = 120;
+
     /// <summary>Small art is drawn a little larger than shown, which keeps it sharp between pixels.</summary>
     const float Oversampling = 1.15f;
 
@@ -34,6 +37,13 @@ sealed class Atlas(GRRecordingContext? device) : IDisposable
                 _pageLimit++;
             else
                 DropStalestPage();
+        }
+        else if (_pageLimit > UsualPages)
+        {
+            // The limit rose for a scene that needed more pages; once it is gone, so are they, a page at a time.
+            if (_pages.Count > UsualPages && Stalest().LastUsed < _frame - FramesBeforeSparePageGoes)
+                DropStalestPage();
+            _pageLimit = Math.Max(UsualPages, _pages.Count);
         }
         _loose.BeginFrame();
     }
@@ -119,15 +129,21 @@ sealed class Atlas(GRRecordingContext? device) : IDisposable
     /// </summary>
     void DropStalestPage()
     {
-        var stalest = _pages[0];
-        foreach (var page in _pages)
-            if (page.LastUsed < stalest.LastUsed)
-                stalest = page;
+        var stalest = Stalest();
         foreach (var (key, raster) in _packed)
             if (raster.Texels == stalest)
                 _packed.Remove(key);
         stalest.Dispose();
         _pages.Remove(stalest);
         _lastDropped = _frame;
+    }
+
+    AtlasPage Stalest()
+    {
+        var stalest = _pages[0];
+        foreach (var page in _pages)
+            if (page.LastUsed < stalest.LastUsed)
+                stalest = page;
+        return stalest;
     }
 }

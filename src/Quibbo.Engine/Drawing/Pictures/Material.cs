@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Quibbo.Engine;
@@ -41,7 +42,7 @@ public sealed class Material(Shader? shader = null)
     }
 
     /// <summary>Runs the shader over <paramref name="image"/>. Parameters that it does not declare are ignored.</summary>
-    internal SKShader Shade(SKShader image, Color tint, Vector2 resolution, Matrix3x2 uvToLocal)
+    internal unsafe SKShader Shade(SKShader image, Color tint, Vector2 resolution, Matrix3x2 uvToLocal)
     {
         var effect = Shader!.Effect;
         using var uniforms = new SKRuntimeEffectUniforms(effect);
@@ -61,8 +62,19 @@ public sealed class Material(Shader? shader = null)
         using var children = new SKRuntimeEffectChildren(effect);
         if (children.Contains("image"))
             children["image"] = image;
-        return effect.ToShader(uniforms, children, uvToLocal.ToSkia());
+        // The public overload copies the uniforms into data that it never frees, and a frame makes many such shaders.
+        using var data = uniforms.ToData();
+        var local = uvToLocal.ToSkia();
+        return MakeShader(effect, data, children.ToArray(), &local);
     }
+
+    [UnsafeAccessor(UnsafeAccessorKind.Method, Name = "ToShader")]
+    static extern unsafe SKShader MakeShader(
+        SKRuntimeEffect effect,
+        SKData uniforms,
+        SKObject[] children,
+        SKMatrix* localMatrix
+    );
 
     Material Set(string name, Vector4 value)
     {

@@ -124,11 +124,12 @@ public sealed class SpriteTests : PictureTest
         AssertShows(Blue, 3, 0);
     }
 
+    static Sprite Disc(int i) =>
+        Sprite.FromSvg($"Disc{i}", """<svg viewBox="-100 -100 200 200"><circle r="100" fill="#fff"/></svg>""");
+
     [Fact]
     public void A_full_atlas_gives_up_a_page_that_nothing_draws_from_rather_than_the_oldest()
     {
-        static Sprite Disc(int i) =>
-            Sprite.FromSvg($"Disc{i}", """<svg viewBox="-100 -100 200 200"><circle r="100" fill="#fff"/></svg>""");
         var (backdrop, passing) = (Disc(-1), Enumerable.Range(0, 60).Select(Disc).ToArray());
         using var atlas = new Atlas(null);
 
@@ -145,6 +146,29 @@ public sealed class SpriteTests : PictureTest
 
         // Pictures that passed by have gone, or this would prove nothing.
         Assert.NotEqual(passed[20], atlas.Packed(passing[20], new(200)));
+    }
+
+    [Fact]
+    public void Pages_that_a_crowded_scene_needed_go_once_nothing_draws_from_them()
+    {
+        var (backdrop, crowd) = (Disc(-1), Enumerable.Range(0, 160).Select(Disc).ToArray());
+        using var atlas = new Atlas(null);
+        void Show(IEnumerable<Sprite> sprites, int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                atlas.BeginFrame();
+                foreach (var sprite in sprites)
+                    atlas.Packed(sprite, new(200));
+            }
+        }
+
+        Show(crowd, 20);
+        var crowded = NativeHeap.InUse;
+        Show([backdrop], 1000);
+
+        // Each page of the atlas is 4 MB; some ten of them held the crowd.
+        Assert.True(crowded - NativeHeap.InUse > 20 << 20, $"Fell by {(crowded - NativeHeap.InUse) >> 20} MB.");
     }
 
     [Fact]
