@@ -2,7 +2,7 @@ namespace Quibbo.Tests;
 
 public sealed class CameraTests : PictureTest
 {
-    static readonly Shader Swap = new(
+    internal static readonly Shader Swap = new(
         "Swap",
         """
         uniform shader image;
@@ -132,24 +132,6 @@ public sealed class CameraTests : PictureTest
         AssertShows(Green);
         Assert.Single(Host.Errors);
         ExpectError("Broken");
-    }
-
-    [Fact]
-    public void A_shaded_view_leaves_nothing_of_its_shader_to_a_finaliser()
-    {
-        var shaded = new Material(Swap).Set("above", 0.5f);
-        for (var i = 0; i < 2000; i++)
-            Scene.Add(Square(Green).Set(view => view.Material = shaded).Scaled(0.1f).Owner);
-        using var surface = Skia.NewSurface(null, Display.Width, Display.Height);
-        Renderer.Draw(surface.Canvas);
-
-        // Each view makes a shader of its own; what is left of one waits for a collection, and with none coming, piles up.
-        var before = NativeHeap.InUse;
-        Assert.True(GC.TryStartNoGCRegion(200 << 20));
-        for (var frame = 0; frame < 50; frame++)
-            Renderer.Draw(surface.Canvas);
-        GC.EndNoGCRegion();
-        Assert.True(NativeHeap.InUse - before < 2 << 20, $"Grew by {(NativeHeap.InUse - before) >> 10} kB.");
     }
 
     sealed class Effect : Behaviour, IImageEffect

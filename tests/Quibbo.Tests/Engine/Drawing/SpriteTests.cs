@@ -124,7 +124,7 @@ public sealed class SpriteTests : PictureTest
         AssertShows(Blue, 3, 0);
     }
 
-    static Sprite Disc(int i) =>
+    internal static Sprite Disc(int i) =>
         Sprite.FromSvg($"Disc{i}", """<svg viewBox="-100 -100 200 200"><circle r="100" fill="#fff"/></svg>""");
 
     [Fact]
@@ -146,46 +146,5 @@ public sealed class SpriteTests : PictureTest
 
         // Pictures that passed by have gone, or this would prove nothing.
         Assert.NotEqual(passed[20], atlas.Packed(passing[20], new(200)));
-    }
-
-    [Fact]
-    public void Pages_that_a_crowded_scene_needed_go_once_nothing_draws_from_them()
-    {
-        var (backdrop, crowd) = (Disc(-1), Enumerable.Range(0, 160).Select(Disc).ToArray());
-        using var atlas = new Atlas(null);
-        void Show(IEnumerable<Sprite> sprites, int frames)
-        {
-            for (var frame = 0; frame < frames; frame++)
-            {
-                atlas.BeginFrame();
-                foreach (var sprite in sprites)
-                    atlas.Packed(sprite, new(200));
-            }
-        }
-
-        Show(crowd, 20);
-        var crowded = NativeHeap.InUse;
-        Show([backdrop], 1000);
-
-        // Each page of the atlas is 4 MB; some ten of them held the crowd.
-        Assert.True(crowded - NativeHeap.InUse > 20 << 20, $"Fell by {(crowded - NativeHeap.InUse) >> 20} MB.");
-    }
-
-    [Fact]
-    public void Drawn_triangles_are_given_back_in_the_frame_that_drew_them()
-    {
-        for (var i = 0; i < 4000; i++)
-            Scene.Add(Square(Green).Scaled(0.1f).Owner);
-        using var surface = Skia.NewSurface(null, Display.Width, Display.Height);
-        Renderer.Draw(surface.Canvas);
-
-        // Each frame copies some 400 kB of corners; left to finalisers, they stay for as long as no collection comes.
-        var before = Environment.WorkingSet;
-        for (var frame = 0; frame < 500; frame++)
-            Renderer.Draw(surface.Canvas);
-        Assert.True(
-            Environment.WorkingSet - before < 50 << 20,
-            $"Grew by {(Environment.WorkingSet - before) >> 20} MB."
-        );
     }
 }
