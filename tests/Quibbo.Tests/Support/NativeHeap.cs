@@ -2,10 +2,20 @@ using System.Runtime.InteropServices;
 
 namespace Quibbo.Tests;
 
-/// <summary>What the C allocator has handed out and not yet had back, which the garbage collector does not see.</summary>
+/// <summary>
+/// What the C allocator has handed out and not yet had back, which the garbage collector does not see: the blocks in its
+/// heap and those it mapped apart, as it does with large ones, or with all above a threshold that moves as it goes.
+/// </summary>
 static class NativeHeap
 {
-    public static long InUse => (long)Info().InUse;
+    public static long InUse
+    {
+        get
+        {
+            var info = Info();
+            return (long)(info.InHeap + info.Mapped);
+        }
+    }
 
     [StructLayout(LayoutKind.Sequential)]
     readonly struct MallInfo2
@@ -13,11 +23,11 @@ static class NativeHeap
         readonly nuint _arena,
             _ordblks,
             _smblks,
-            _hblks,
-            _hblkhd,
-            _usmblks,
+            _hblks;
+        public readonly nuint Mapped;
+        readonly nuint _usmblks,
             _fsmblks;
-        public readonly nuint InUse;
+        public readonly nuint InHeap;
         readonly nuint _fordblks,
             _keepcost;
     }
