@@ -10,6 +10,9 @@ public sealed class Mixer
         Channels = 2,
         SpectrumBins = 256;
 
+    /// <summary>Pitches closer than a semitone start in step, and would add up as one sound.</summary>
+    const float OnePitch = 1.06f;
+
     static readonly Global<Mixer> _main = new(() => new());
 
     readonly MixerOutput _output = new();
@@ -77,9 +80,29 @@ public sealed class Mixer
     internal void Tick()
     {
         _fadeElapsed = MathF.Min(_fadeElapsed + Clock.TickLength, _fadeTime);
+        HearEachStartOnce();
         for (var i = _playing.Count - 1; i >= 0; i--)
             _playing[i].Advance();
         while (_output.IsHeard && _toRender.TryDequeue(out var sound))
             _rendering = sound.RenderInBackground(after: _rendering);
+    }
+
+    /// <summary>
+    /// Two sides of one blow, or four players who join at once, start one sound together: the copies would sum to one
+    /// sound twice or four times as loud. Only the loudest copy is heard; the others keep time in silence.
+    /// </summary>
+    void HearEachStartOnce()
+    {
+        for (var i = 0; i < _playing.Count; i++)
+        {
+            var first = _playing[i];
+            for (var j = i + 1; j < _playing.Count && first.IsStarting; j++)
+            {
+                var second = _playing[j];
+                var apart = MathF.Max(first.Pitch / second.Pitch, second.Pitch / first.Pitch);
+                if (second.IsStarting && second.Sound == first.Sound && apart < OnePitch)
+                    (first.Volume >= second.Volume ? second : first).IsDuplicate = true;
+            }
+        }
     }
 }

@@ -41,6 +41,15 @@ public sealed class SoundSource : Component
     public bool IsPlaying { get; private set; }
     public bool IsPaused { get; private set; }
 
+    /// <summary>Begun on the tick that a louder copy of the same sound was, and so not heard.</summary>
+    internal bool IsDuplicate { get; set; }
+
+    /// <summary>
+    /// Played on this tick, from the start, and not yet given to the device. A loop is never a duplicate, as it may
+    /// outlast the copy that is heard.
+    /// </summary>
+    internal bool IsStarting => _voice is null && _time == 0 && !Loop && !IsDuplicate;
+
     /// <summary>Seconds into the sound.</summary>
     public float Time
     {
@@ -63,7 +72,7 @@ public sealed class SoundSource : Component
         if (Sound is null || !IsRunning)
             return;
         _filter = Owner.Get<LowPassFilter>();
-        (IsPlaying, IsPaused) = (true, false);
+        (IsPlaying, IsPaused, IsDuplicate) = (true, false, false);
         Mixer.Main.Add(this);
     }
 
@@ -104,7 +113,7 @@ public sealed class SoundSource : Component
         var sound = Sound!;
         if (_voice is not null)
             Steer(_voice, sound);
-        else if ((_voice = Mixer.Main.FindVoice(sound)) is not null)
+        else if (!IsDuplicate && (_voice = Mixer.Main.FindVoice(sound)) is not null)
         {
             Steer(_voice, sound);
             _voice.Start(sound, _time);

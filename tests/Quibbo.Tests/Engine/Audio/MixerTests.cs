@@ -127,6 +127,33 @@ public sealed class MixerTests : AudioTest
         Assert.Equal(0.5f, SettledPeak(), 0.01f);
     }
 
+    [Theory]
+    [InlineData(1, false, 0, 0.5f)] // the louder of two copies begun together is heard alone
+    [InlineData(1.04f, false, 0, 0.5f)]
+    [InlineData(1.5f, false, 0, 0.7f)] // at another pitch a copy is a layer of its own
+    [InlineData(1, true, 0, 0.7f)] // and a loop may outlast the copy that is heard
+    [InlineData(1, false, 9, 0.7f)] // begun later, in step, it adds
+    public void Copies_of_one_sound_begun_on_one_tick_are_heard_once(float pitch, bool loop, int later, float peak)
+    {
+        var tone = Tone();
+        var quiet = Spawn(
+            new SoundSource
+            {
+                Sound = tone,
+                Volume = 0.4f,
+                Pitch = pitch,
+                Loop = loop,
+            }
+        );
+        var loud = Spawn(new SoundSource { Sound = tone, Loop = loop });
+        quiet.Play();
+        Tick(later);
+        loud.Play();
+
+        Assert.Equal(peak, SettledPeak(), 0.01f);
+        Assert.True(quiet.IsPlaying);
+    }
+
     [Fact]
     public void The_spectrum_shows_a_tone_in_its_bin_at_its_amplitude()
     {
