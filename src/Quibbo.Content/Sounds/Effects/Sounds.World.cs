@@ -63,8 +63,9 @@ public static partial class Sounds
     public static Sound Explosion { get; } =
         Effect(Huge, Boom(1.3f) + Smack(0.1f, 3000) * 0.6f + Crackle(0.8f, 18).Fade(0.1f, 0.7f).At(0.1f) * 0.5f);
 
+    /// <summary>Fired again and again, in volleys, so no louder than the magma boxer's glove.</summary>
     public static Sound Cannon { get; } =
-        Effect(Huge, (Boom(0.55f) + Blip(0.16f, (420, 120)) + Smack(0.05f, 2200)).Echo(0.17f, 0.2f, 2));
+        Effect(Strong, (Boom(0.55f) + Blip(0.16f, (420, 120)) + Smack(0.05f, 2200)).Echo(0.17f, 0.2f, 2));
 
     public static Sound Rumble { get; } =
         Effect(

@@ -54,7 +54,8 @@ public sealed class Armour : Pauseable
         _collectedForce += force;
         if (_collectedForce <= _breakForceCollected && force <= _breakInOneHitForce)
         {
-            _soundDent?.Play();
+            // As loud as the blow, like its smack: a brush against the armour is no clang.
+            _soundDent?.Play()?.Volume = forceRatio;
             parts[0].Dent();
             return;
         }

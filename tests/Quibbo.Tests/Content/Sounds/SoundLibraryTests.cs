@@ -41,6 +41,7 @@ public sealed class SoundLibraryTests : AudioTest
     [InlineData("HitHeavy", 0.35f, "Launch", 1, 0, 99)]
     [InlineData("PowerPunch", 1, "Hit", 1, -99, 0)] // made on nearly every launch, and no louder than a full blow
     [InlineData("PitFall", 1, "Splash", 1, -1, 1)] // a fall is heard alike, whatever it falls into
+    [InlineData("Cannon", 1, "SpringPunch", 1, -1, 1)] // bosses fire their weapons again and again, alike
     public void Sounds_stand_in_their_place_in_the_mix(
         string name,
         float volume,

@@ -23,7 +23,7 @@ public sealed class BossTests : DuelTest
     }
 
     [Fact]
-    public void A_hit_that_the_armour_withstands_shakes_the_piece_that_goes_next()
+    public void A_hit_that_the_armour_withstands_shakes_the_piece_that_goes_next_and_clanks_as_hard_as_it_was()
     {
         Fight(world: 1);
         var parts = Boss.armour.parts.ToList();
@@ -31,6 +31,8 @@ public sealed class BossTests : DuelTest
         Tick();
 
         Assert.Equal([true, false, false, false], parts.Select(part => part.dentAnimation!.IsPlaying));
+        var clank = Boss.armour._soundDent!._sounds.Single();
+        Assert.Equal((true, 0.5f), (clank.IsPlaying, clank.Volume));
     }
 
     [Fact]
