@@ -167,6 +167,36 @@ public sealed class CameraRigTests : GameTest
         Assert.True(Rig.GetCamera().Size >= onTheGround - 0.01f, $"{Rig.GetCamera().Size} < {onTheGround}");
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 700)]
+    [InlineData(2560, 1080)]
+    [InlineData(800, 1000)]
+    public void Neither_an_enemy_flung_to_the_rim_nor_a_leap_near_it_takes_the_view_past_it(int width, int height)
+    {
+        var arena = Ring(width, height, Cameras.Game());
+        var fighter = Follow(10, 1);
+        var enemy = Follow(12, 1);
+        TickSeconds(2);
+        Watch(() => enemy.Position = new(MathF.Min(27.5f, enemy.Position.X + 30 * Clock.TickLength), 3));
+
+        Rig.targets.RemoveTarget(enemy);
+        Watch(() => fighter.Position = new(12, MathF.Min(10, fighter.Position.Y + 20 * Clock.TickLength)));
+
+        void Watch(Action step)
+        {
+            for (var i = 0; i < 180; i++, Tick())
+            {
+                step();
+                var camera = Rig.GetCamera();
+                Assert.True(camera.Bounds.Grown(-1).Contains(fighter.Position), $"{camera.Bounds}");
+                var corners = new Vector2[] { new(0, 0), new(1, 0), new(0, 1), new(1, 1) };
+                var farthest = corners.Max(corner => Vector2.Distance(camera.ViewportToWorld(corner), arena.Position));
+                Assert.True(farthest < Arena.Radius + 0.1f, $"{farthest} at {camera.Bounds}");
+            }
+        }
+    }
+
     /// <summary>The arena and a game camera on a window of the size given.</summary>
     static MaskContainer Ring(int width, int height, SceneObject cameras)
     {
