@@ -197,6 +197,35 @@ public sealed class CameraRigTests : GameTest
         }
     }
 
+    [Theory]
+    [InlineData(960, 700)]
+    [InlineData(1280, 720)]
+    [InlineData(800, 1000)]
+    public void A_fighter_launched_away_from_the_enemies_it_watches_stays_in_view(int width, int height)
+    {
+        Ring(width, height, Cameras.Game());
+        var fighter = Follow(20, 1);
+        Follow(8, 1);
+        Follow(13, 1);
+        TickSeconds(3);
+        for (var i = 0; i < 120; i++, Tick())
+        {
+            fighter.Position = new(MathF.Max(-16, fighter.Position.X - 140 * Clock.TickLength), 1);
+            var view = Rig.GetCamera().Bounds;
+            Assert.True(view.Grown(-1).Contains(fighter.Position), $"{fighter.Position} out of {view}");
+        }
+
+        // Another that takes the lead far away is panned to, not cut to: the view goes little faster than its mover.
+        Rig.targets.SetTarget(Scene.Add(new SceneObject().At(15, 1)), removeOthers: true);
+        for (var (i, was, eased) = (0, Rig.Position, Rig.GetInfo().position); i < 120; i++)
+        {
+            Tick();
+            var moved = Vector2.Distance(was, Rig.Position) - Vector2.Distance(eased, Rig.GetInfo().position);
+            Assert.InRange(moved, -1, 0.6f);
+            (was, eased) = (Rig.Position, Rig.GetInfo().position);
+        }
+    }
+
     /// <summary>The arena and a game camera on a window of the size given.</summary>
     static MaskContainer Ring(int width, int height, SceneObject cameras)
     {
