@@ -61,7 +61,7 @@ public static class Cameras
                     speed = 12,
                 },
                 new Camera2DModifiers(),
-                new Camera2DKeepLeaderInSight(),
+                new Camera2DKeepLeaderInSight { floor = WaterLine },
                 new Camera2DArenaLimit(),
                 new CameraShaderVignette { shader = Art.Shader("vignette") }
             );

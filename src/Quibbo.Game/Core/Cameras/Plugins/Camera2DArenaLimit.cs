@@ -14,7 +14,23 @@ public sealed class Camera2DArenaLimit : Camera2DPlugin
     /// <summary>How far inside the view's side a target is kept: a fighter's radius, and as much again.</summary>
     const float Margin = 2;
 
+    /// <summary>
+    /// Units per second beyond how fast the view comes on at which its hold on it changes, so that a target which goes,
+    /// and no longer needs the view near the rim, lets it pan back rather than jump.
+    /// </summary>
+    internal float panSpeed = 30;
+
+    /// <summary>
+    /// How fast, in size per second, a hold on the view's size lets go as the view leaves the rim, and the size that
+    /// targets needed shrinks once they need less.
+    /// </summary>
+    internal float growth = 4;
+
     Camera _camera = null!;
+    float? _viewWas;
+    float _shift;
+    float _most = float.PositiveInfinity;
+    float _needed;
 
     public override Vector2 GetPositionOffsetPostMover(Camera2DMover mover, CameraInfo info, float deltaTime)
     {
@@ -27,7 +43,10 @@ public sealed class Camera2DArenaLimit : Camera2DPlugin
         var corners = MathF.Sqrt(MathF.Max(0, arena.dist * arena.dist - apart * apart)) - half.X;
         var most = MathF.Max(0, arena.dist - half.X);
         var leeway = Math.Clamp(MathF.Max(corners, Reach(info.targets, arena) - half.X), 0, most);
-        return new(Math.Clamp(view.X, -leeway, leeway) - view.X, 0);
+        var wanted = Math.Clamp(view.X, -leeway, leeway) - view.X;
+        var step = MathF.Abs(view.X - (_viewWas ?? view.X)) + panSpeed * deltaTime;
+        (_shift, _viewWas) = (_viewWas is null ? wanted : _shift + Math.Clamp(wanted - _shift, -step, step), view.X);
+        return new(_shift, 0);
     }
 
     public override float GetZoomOffset(Camera2DMover mover, CameraInfo info, float deltaTime)
@@ -42,8 +61,10 @@ public sealed class Camera2DArenaLimit : Camera2DPlugin
         var sides = (arena.dist - away.X) / perSize.X;
         var upper = MathF.Max(Fitting(perSize, away with { Y = -away.Y }, arena.dist), info.originalOrthographicSize);
         var fitting = MathF.Min(Fitting(perSize, away, arena.dist), upper);
-        var most = MathF.Min(MathF.Max(fitting, Needed(info, view, perSize)), sides);
-        return MathF.Min(0, most - info.originalOrthographicSize - info.zoomOffset);
+        _needed = MathF.Max(Needed(info, view, perSize), _needed - growth * deltaTime);
+        var most = MathF.Min(MathF.Max(fitting, _needed), sides);
+        _most = MathF.Min(most, _most + growth * deltaTime);
+        return MathF.Min(0, _most - info.originalOrthographicSize - info.zoomOffset);
     }
 
     protected override void HandleCreate() => _camera = Require<Camera>();

@@ -1,8 +1,9 @@
 namespace Quibbo.Game;
 
 /// <summary>
-/// Keeps the leading target inside the view's sides and below its top however fast it goes, since the mover's ease
-/// trails a launched fighter by a good part of the screen. When another takes the lead, or none is left, the view
+/// Keeps the leading target inside the view however fast it goes, since the mover's ease trails a launched fighter by
+/// a good part of the screen, and others high above may lift the view off it. It follows one that sinks only down to
+/// <see cref="floor"/>. When another takes the lead, or none is left, the view
 /// pans to where it should be, as fast as the leader moves and <see cref="panSpeed"/> more, rather than cut there. It
 /// goes after the plugins that offset the view and before the arena's limit, which keeps the leader in sight as well.
 /// </summary>
@@ -10,6 +11,9 @@ public sealed class Camera2DKeepLeaderInSight : Camera2DPlugin
 {
     /// <summary>How far inside the view's edges the leader's centre is kept.</summary>
     internal float margin = 2;
+
+    /// <summary>The lowest height at which the leader is kept above the view's lower edge.</summary>
+    internal float floor = float.NegativeInfinity;
 
     /// <summary>Units per second, beyond how fast the leader moves.</summary>
     internal float panSpeed = 30;
@@ -34,9 +38,10 @@ public sealed class Camera2DKeepLeaderInSight : Camera2DPlugin
             leaderSpeed = Vector2.Distance(at, was) / deltaTime;
             var view = info.position + info.moverOffset + info.offsetPostMover;
             var room = Vector2.Max(_camera.ViewSize / 2 - new Vector2(margin), Vector2.Zero);
+            var lowest = MathF.Max(at.Y, floor) + room.Y;
             wanted = new(
                 Math.Clamp(view.X, at.X - room.X, at.X + room.X) - view.X,
-                MathF.Max(view.Y, at.Y - room.Y) - view.Y
+                Math.Clamp(view.Y, at.Y - room.Y, lowest) - view.Y
             );
         }
         _leader = leader;
