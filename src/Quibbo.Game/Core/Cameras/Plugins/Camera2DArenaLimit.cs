@@ -15,8 +15,8 @@ public sealed class Camera2DArenaLimit : Camera2DPlugin
     const float Margin = 2;
 
     /// <summary>
-    /// Units per second beyond how fast the view comes on at which its hold on it changes, so that a target which goes,
-    /// and no longer needs the view near the rim, lets it pan back rather than jump.
+    /// Units per second at which the reach of the targets shrinks once they need less, so that the view pans back from
+    /// the rim rather than jump when one that held it there goes.
     /// </summary>
     internal float panSpeed = 30;
 
@@ -27,8 +27,7 @@ public sealed class Camera2DArenaLimit : Camera2DPlugin
     internal float growth = 4;
 
     Camera _camera = null!;
-    float? _viewWas;
-    float _shift;
+    float _reach;
     float _most = float.PositiveInfinity;
     float _needed;
 
@@ -42,11 +41,9 @@ public sealed class Camera2DArenaLimit : Camera2DPlugin
         var apart = MathF.Max(half.Y - view.Y, view.Y + half.Y);
         var corners = MathF.Sqrt(MathF.Max(0, arena.dist * arena.dist - apart * apart)) - half.X;
         var most = MathF.Max(0, arena.dist - half.X);
-        var leeway = Math.Clamp(MathF.Max(corners, Reach(info.targets, arena) - half.X), 0, most);
-        var wanted = Math.Clamp(view.X, -leeway, leeway) - view.X;
-        var step = MathF.Abs(view.X - (_viewWas ?? view.X)) + panSpeed * deltaTime;
-        (_shift, _viewWas) = (_viewWas is null ? wanted : _shift + Math.Clamp(wanted - _shift, -step, step), view.X);
-        return new(_shift, 0);
+        _reach = MathF.Max(Reach(info.targets, arena), _reach - panSpeed * deltaTime);
+        var leeway = Math.Clamp(MathF.Max(corners, _reach - half.X), 0, most);
+        return new(Math.Clamp(view.X, -leeway, leeway) - view.X, 0);
     }
 
     public override float GetZoomOffset(Camera2DMover mover, CameraInfo info, float deltaTime)

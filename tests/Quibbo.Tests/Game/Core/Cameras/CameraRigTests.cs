@@ -217,13 +217,28 @@ public sealed class CameraRigTests : GameTest
 
         // Another that takes the lead far away is panned to, not cut to: the view goes little faster than its mover.
         Rig.targets.SetTarget(Scene.Add(new SceneObject().At(15, 1)), removeOthers: true);
-        for (var (i, was, eased) = (0, Rig.Position, Rig.GetInfo().position); i < 120; i++)
-        {
-            Tick();
-            var moved = Vector2.Distance(was, Rig.Position) - Vector2.Distance(eased, Rig.GetInfo().position);
-            Assert.InRange(moved, -1, 0.6f);
-            (was, eased) = (Rig.Position, Rig.GetInfo().position);
-        }
+        AssertPansAsItsMoverEases();
+    }
+
+    [Fact]
+    public void A_fighter_that_held_the_view_at_the_rim_lets_it_go_back_smoothly_when_it_goes()
+    {
+        Ring(1280, 720, Cameras.Game(everyoneAlike: true));
+        Follow(-2, 1);
+        var flung = Follow(25, 1);
+        TickSeconds(4);
+        Rig.targets.RemoveTarget(flung);
+        AssertPansAsItsMoverEases();
+    }
+
+    [Fact]
+    public void An_enemy_high_above_does_not_lift_a_wide_view_off_the_fighter()
+    {
+        Ring(2560, 1080, Cameras.Game());
+        var fighter = Follow(10, 1);
+        Follow(14, 18);
+        TickSeconds(3);
+        Assert.True(Rig.GetCamera().Bounds.Grown(-1).Contains(fighter.Position), $"{Rig.GetCamera().Bounds}");
     }
 
     /// <summary>The arena and a game camera on a window of the size given.</summary>
@@ -247,6 +262,19 @@ public sealed class CameraRigTests : GameTest
         var target = Scene.Add(new SceneObject().At(x, y));
         Rig.targets.SetTarget(target, removeOthers: false);
         return target;
+    }
+
+    /// <summary>For two seconds the view goes little faster than its mover, and grows or shrinks by little at a time.</summary>
+    static void AssertPansAsItsMoverEases()
+    {
+        for (var (i, was, eased, size) = (0, Rig.Position, Rig.GetInfo().position, Rig.GetCamera().Size); i < 120; i++)
+        {
+            Tick();
+            var moved = Vector2.Distance(was, Rig.Position) - Vector2.Distance(eased, Rig.GetInfo().position);
+            Assert.InRange(moved, -1, 0.6f);
+            Assert.InRange(MathF.Abs(size - Rig.GetCamera().Size), 0, 0.1f);
+            (was, eased, size) = (Rig.Position, Rig.GetInfo().position, Rig.GetCamera().Size);
+        }
     }
 
     static void AssertView(float x, float y, float size)
