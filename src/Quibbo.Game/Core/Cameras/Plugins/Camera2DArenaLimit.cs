@@ -4,10 +4,10 @@ namespace Quibbo.Game;
 /// Stops the view where its corners meet the arena's rim, beyond which there is only frame to see: the lower ones, or
 /// the upper ones once the view is higher above the centre than its lower edge is below it. Near the rim it goes on
 /// only as far as it must to keep its leading target, or all of them where none leads, in view, and never past the rim
-/// at its own height. It holds back the look-ahead and the pulls of the plugins before it as well, so it goes after
-/// them. Nor does it let the view grow past the size whose lower corners reach the rim, or beyond its first size past
-/// the one whose upper corners do, unless those targets need more to stay in sight, nor its sides past the rim in any
-/// case.
+/// at its own height; a view still too high for its upper corners there comes down, as far as those targets let it.
+/// It holds back the look-ahead and the pulls of the plugins before it as well, so it goes after them. Nor does it let
+/// the view grow past the size whose lower corners reach the rim, or beyond its first size past the one whose upper
+/// corners do, unless those targets need more to stay in sight, nor its sides past the rim in any case.
 /// </summary>
 public sealed class Camera2DArenaLimit : Camera2DPlugin
 {
@@ -27,7 +27,7 @@ public sealed class Camera2DArenaLimit : Camera2DPlugin
     internal float growth = 4;
 
     Camera _camera = null!;
-    float _reach;
+    Vector2 _reach = new(0, float.NegativeInfinity);
     float _most = float.PositiveInfinity;
     float _needed;
 
@@ -41,9 +41,14 @@ public sealed class Camera2DArenaLimit : Camera2DPlugin
         var apart = MathF.Max(half.Y - view.Y, view.Y + half.Y);
         var corners = MathF.Sqrt(MathF.Max(0, arena.dist * arena.dist - apart * apart)) - half.X;
         var most = MathF.Max(0, arena.dist - half.X);
-        _reach = MathF.Max(Reach(info.targets, arena), _reach - panSpeed * deltaTime);
-        var leeway = Math.Clamp(MathF.Max(corners, _reach - half.X), 0, most);
-        return new(Math.Clamp(view.X, -leeway, leeway) - view.X, 0);
+        _reach = Vector2.Max(Reach(info.targets, arena), _reach - new Vector2(panSpeed * deltaTime));
+        var leeway = Math.Clamp(MathF.Max(corners, _reach.X - half.X), 0, most);
+        var across = Math.Clamp(view.X, -leeway, leeway);
+        // Still too high for its upper corners where it now stands, it comes down as far as its targets let it, though
+        // no lower than the centre, where the view that fits least pokes out as much above as below.
+        var chord = MathF.Sqrt(MathF.Max(0, arena.dist * arena.dist - MathF.Pow(MathF.Abs(across) + half.X, 2)));
+        var up = MathF.Min(view.Y, MathF.Max(MathF.Max(chord - half.Y, _reach.Y - half.Y), 0));
+        return new Vector2(across, up) - view;
     }
 
     public override float GetZoomOffset(Camera2DMover mover, CameraInfo info, float deltaTime)
@@ -99,13 +104,16 @@ public sealed class Camera2DArenaLimit : Camera2DPlugin
     static IEnumerable<T> Kept<T>(List<T> all, Camera2DTargets targets) =>
         targets is Camera2DTargetsQuibbo ? all.Take(1) : all;
 
-    /// <summary>How far across from the arena's centre the view must reach to show every target that it keeps.</summary>
-    static float Reach(Camera2DTargets targets, MaskContainer arena)
+    /// <summary>
+    /// How far across from the arena's centre, and how high above it, the view must reach to show every target that it
+    /// keeps; no height at all without one.
+    /// </summary>
+    static Vector2 Reach(Camera2DTargets targets, MaskContainer arena)
     {
-        var reach = 0f;
+        var reach = new Vector2(0, float.NegativeInfinity);
         foreach (var target in Kept(targets.GetTargets(), targets))
-            if (target.Exists())
-                reach = MathF.Max(reach, MathF.Abs(target.Position.X - arena.Position.X) + Margin);
+            if (target.Exists() && target.Position - arena.Position is var away)
+                reach = Vector2.Max(reach, new Vector2(MathF.Abs(away.X), away.Y) + new Vector2(Margin));
         return reach;
     }
 }

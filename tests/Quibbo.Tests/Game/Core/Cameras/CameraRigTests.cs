@@ -172,7 +172,10 @@ public sealed class CameraRigTests : GameTest
     [InlineData(960, 700)]
     [InlineData(2560, 1080)]
     [InlineData(800, 1000)]
-    public void Neither_an_enemy_flung_to_the_rim_nor_a_leap_near_it_takes_the_view_past_it(int width, int height)
+    public void Neither_an_enemy_flung_to_the_rim_nor_a_leap_near_it_or_high_up_takes_the_view_past_it(
+        int width,
+        int height
+    )
     {
         var arena = Ring(width, height, Cameras.Game());
         var fighter = Follow(10, 1);
@@ -182,6 +185,7 @@ public sealed class CameraRigTests : GameTest
 
         Rig.targets.RemoveTarget(enemy);
         Watch(() => fighter.Position = new(12, MathF.Min(10, fighter.Position.Y + 20 * Clock.TickLength)));
+        Watch(() => fighter.Position = new(2, MathF.Min(19, fighter.Position.Y + 20 * Clock.TickLength)));
 
         void Watch(Action step)
         {
