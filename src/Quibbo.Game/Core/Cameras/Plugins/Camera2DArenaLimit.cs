@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quibbo.Game;
 
 /// <summary>
@@ -101,8 +103,8 @@ public sealed class Camera2DArenaLimit : Camera2DPlugin
     /// Those of the targets that the view goes nearer the rim for: where one leads, only the first, since the others,
     /// flung toward the rim, would take the view with them; otherwise all of them.
     /// </summary>
-    static IEnumerable<T> Kept<T>(List<T> all, Camera2DTargets targets) =>
-        targets is Camera2DTargetsQuibbo ? all.Take(1) : all;
+    static ReadOnlySpan<T> Kept<T>(List<T> all, Camera2DTargets targets) =>
+        CollectionsMarshal.AsSpan(all)[..(targets is Camera2DTargetsQuibbo ? Math.Min(1, all.Count) : all.Count)];
 
     /// <summary>
     /// How far across from the arena's centre, and how high above it, the view must reach to show every target that it
