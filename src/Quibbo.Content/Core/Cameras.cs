@@ -31,7 +31,9 @@ public static class Cameras
         Camera2DTargets targets = everyoneAlike
             ? new Camera2DTargetAvarage()
             : new Camera2DTargetsQuibbo { maxLookDistance = 20 };
-        var main = Rig(CloseSize, _start, Color.Hex(0x79cdee), targets)
+        // A window narrower than the screens sees as far across as the narrowest of them, and more sky and water, as
+        // its canvas does, so that a tall one does not lose the fighter off its sides.
+        var main = Rig(CloseSize, _start, Color.Hex(0x79cdee), targets, narrowest: Canvas.Narrowest)
             .With(
                 new Camera2DOffset { offset = new(0, 1) },
                 new Camera2DPunchRotation { time = 0.22f },
@@ -59,6 +61,7 @@ public static class Cameras
                     speed = 12,
                 },
                 new Camera2DModifiers(),
+                new Camera2DKeepLeaderInSight { floor = WaterLine },
                 new Camera2DArenaLimit(),
                 new CameraShaderVignette { shader = Art.Shader("vignette") }
             );
@@ -100,7 +103,14 @@ public static class Cameras
             }
         );
 
-    static SceneObject Rig(float size, Vector2 at, Color background, Camera2DTargets targets, float widest = Widest)
+    static SceneObject Rig(
+        float size,
+        Vector2 at,
+        Color background,
+        Camera2DTargets targets,
+        float widest = Widest,
+        float narrowest = 0
+    )
     {
         targets.targetPosition = at;
         return Node(
@@ -109,6 +119,7 @@ public static class Cameras
                 {
                     Size = size,
                     Widest = widest,
+                    Narrowest = narrowest,
                     Background = background,
                     Mask = ~(Layers.UI | Layers.Wipe),
                 },

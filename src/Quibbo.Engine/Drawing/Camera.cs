@@ -24,7 +24,10 @@ public sealed class Camera : Component
     /// <summary>The running cameras, in the order in which they were enabled.</summary>
     public static ListView<Camera> All => new(_running.Value);
 
-    /// <summary>Half the height of what is shown, in world units, while the picture is no wider than <see cref="Widest"/>.</summary>
+    /// <summary>
+    /// Half the height of what is shown, in world units, while the picture is no wider than <see cref="Widest"/> and no
+    /// narrower than <see cref="Narrowest"/>.
+    /// </summary>
     public float Size { get; set; } = 5;
 
     /// <summary>
@@ -32,6 +35,12 @@ public sealed class Camera : Component
     /// picture shows the same width with less height, so that it never reaches past what was made to be seen.
     /// </summary>
     public float Widest { get; set; }
+
+    /// <summary>
+    /// The narrowest shape of view, as width over height, that the world is made to be seen in; 0 for no limit. A
+    /// narrower picture shows the same width with more height, so that a tall window still sees what lies to the sides.
+    /// </summary>
+    public float Narrowest { get; set; }
 
     /// <summary>Cameras draw over one another, the lowest depth first.</summary>
     public float Depth { get; set; }
@@ -86,6 +95,8 @@ public sealed class Camera : Component
     {
         var height = 2 * Math.Max(Size, 0.001f);
         var across = pixelSize.X / pixelSize.Y;
-        return Widest > 0 && across > Widest ? pixelSize.X / (Widest * height) : pixelSize.Y / height;
+        if (Widest > 0 && across > Widest)
+            return pixelSize.X / (Widest * height);
+        return Narrowest > 0 && across < Narrowest ? pixelSize.X / (Narrowest * height) : pixelSize.Y / height;
     }
 }

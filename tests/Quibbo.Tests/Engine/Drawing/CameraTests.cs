@@ -28,16 +28,19 @@ public sealed class CameraTests : PictureTest
     [InlineData(300, 100, 2, 4, 4f / 3)] // wider: the same width, less height
     [InlineData(100, 100, 2, 2, 2)] // narrower: only the width gives
     [InlineData(300, 100, 0, 6, 2)] // no limit
-    public void A_window_wider_than_the_widest_view_shows_less_height_not_more_width(
+    [InlineData(100, 100, 2, 2, 2, 1)] // as narrow as it may be: the size still sets the height
+    [InlineData(50, 100, 2, 2, 4, 1)] // narrower still: the same width, more height
+    public void A_window_wider_than_the_widest_view_shows_less_height_not_more_width_and_a_narrower_one_more_height(
         int pixelsX,
         int pixelsY,
         float widest,
         float width,
-        float height
+        float height,
+        float narrowest = 0
     )
     {
         Display.Size = new(pixelsX, pixelsY);
-        (Camera.Size, Camera.Widest) = (1, widest);
+        (Camera.Size, Camera.Widest, Camera.Narrowest) = (1, widest, narrowest);
         Assert.Equal(0, Vector2.Distance(new(width, height), Camera.ViewSize), 0.01f);
         Assert.Equal(
             0,

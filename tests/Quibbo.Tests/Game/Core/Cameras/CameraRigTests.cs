@@ -167,6 +167,84 @@ public sealed class CameraRigTests : GameTest
         Assert.True(Rig.GetCamera().Size >= onTheGround - 0.01f, $"{Rig.GetCamera().Size} < {onTheGround}");
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 700)]
+    [InlineData(2560, 1080)]
+    [InlineData(800, 1000)]
+    public void Neither_an_enemy_flung_to_the_rim_nor_a_leap_near_it_or_high_up_takes_the_view_past_it(
+        int width,
+        int height
+    )
+    {
+        var arena = Ring(width, height, Cameras.Game());
+        var fighter = Follow(10, 1);
+        var enemy = Follow(12, 1);
+        TickSeconds(2);
+        Watch(() => enemy.Position = new(MathF.Min(27.5f, enemy.Position.X + 30 * Clock.TickLength), 3));
+
+        Rig.targets.RemoveTarget(enemy);
+        Watch(() => fighter.Position = new(12, MathF.Min(10, fighter.Position.Y + 20 * Clock.TickLength)));
+        Watch(() => fighter.Position = new(2, MathF.Min(19, fighter.Position.Y + 20 * Clock.TickLength)));
+
+        void Watch(Action step)
+        {
+            for (var i = 0; i < 180; i++, Tick())
+            {
+                step();
+                var camera = Rig.GetCamera();
+                Assert.True(camera.Bounds.Grown(-1).Contains(fighter.Position), $"{camera.Bounds}");
+                var corners = new Vector2[] { new(0, 0), new(1, 0), new(0, 1), new(1, 1) };
+                var farthest = corners.Max(corner => Vector2.Distance(camera.ViewportToWorld(corner), arena.Position));
+                Assert.True(farthest < Arena.Radius + 0.1f, $"{farthest} at {camera.Bounds}");
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(960, 700)]
+    [InlineData(1280, 720)]
+    [InlineData(800, 1000)]
+    public void A_fighter_launched_away_from_the_enemies_it_watches_stays_in_view(int width, int height)
+    {
+        Ring(width, height, Cameras.Game());
+        var fighter = Follow(20, 1);
+        Follow(8, 1);
+        Follow(13, 1);
+        TickSeconds(3);
+        for (var i = 0; i < 120; i++, Tick())
+        {
+            fighter.Position = new(MathF.Max(-16, fighter.Position.X - 140 * Clock.TickLength), 1);
+            var view = Rig.GetCamera().Bounds;
+            Assert.True(view.Grown(-1).Contains(fighter.Position), $"{fighter.Position} out of {view}");
+        }
+
+        // Another that takes the lead far away is panned to, not cut to: the view goes little faster than its mover.
+        Rig.targets.SetTarget(Scene.Add(new SceneObject().At(15, 1)), removeOthers: true);
+        AssertPansAsItsMoverEases();
+    }
+
+    [Fact]
+    public void A_fighter_that_held_the_view_at_the_rim_lets_it_go_back_smoothly_when_it_goes()
+    {
+        Ring(1280, 720, Cameras.Game(everyoneAlike: true));
+        Follow(-2, 1);
+        var flung = Follow(25, 1);
+        TickSeconds(4);
+        Rig.targets.RemoveTarget(flung);
+        AssertPansAsItsMoverEases();
+    }
+
+    [Fact]
+    public void An_enemy_high_above_does_not_lift_a_wide_view_off_the_fighter()
+    {
+        Ring(2560, 1080, Cameras.Game());
+        var fighter = Follow(10, 1);
+        Follow(14, 18);
+        TickSeconds(3);
+        Assert.True(Rig.GetCamera().Bounds.Grown(-1).Contains(fighter.Position), $"{Rig.GetCamera().Bounds}");
+    }
+
     /// <summary>The arena and a game camera on a window of the size given.</summary>
     static MaskContainer Ring(int width, int height, SceneObject cameras)
     {
@@ -188,6 +266,19 @@ public sealed class CameraRigTests : GameTest
         var target = Scene.Add(new SceneObject().At(x, y));
         Rig.targets.SetTarget(target, removeOthers: false);
         return target;
+    }
+
+    /// <summary>For two seconds the view goes little faster than its mover, and grows or shrinks by little at a time.</summary>
+    static void AssertPansAsItsMoverEases()
+    {
+        for (var (i, was, eased, size) = (0, Rig.Position, Rig.GetInfo().position, Rig.GetCamera().Size); i < 120; i++)
+        {
+            Tick();
+            var moved = Vector2.Distance(was, Rig.Position) - Vector2.Distance(eased, Rig.GetInfo().position);
+            Assert.InRange(moved, -1, 0.6f);
+            Assert.InRange(MathF.Abs(size - Rig.GetCamera().Size), 0, 0.1f);
+            (was, eased, size) = (Rig.Position, Rig.GetInfo().position, Rig.GetCamera().Size);
+        }
     }
 
     static void AssertView(float x, float y, float size)
