@@ -85,8 +85,7 @@ public sealed class SceneLoader : Behaviour
     }
 
     public bool HasLoadedScene() =>
-        (_onlyEverLoadOnce && _everLoaded.Value.Contains(_level.name))
-        || (IsAdditive && IsSceneLoaded(_level.name));
+        (_onlyEverLoadOnce && _everLoaded.Value.Contains(_level.name)) || (IsAdditive && IsSceneLoaded(_level.name));
 
     public void DoneLoading() => onSceneLoaded?.Invoke();
 
