@@ -113,7 +113,7 @@ public static partial class Hud
     {
         var heart = Kit.Icon(Icons.Heart, 84);
 
-        // A heart goes by itself at a fall, so the fall that follows in the same run does not look like the first.
+        // A heart is spent by itself at the first fall, and says so: else the offer at the next fall seems to want another.
         var saved = Kit.Title("Fight/HeartUsed", 40)
             .Tinted(Palette.Cream.WithAlpha(0))
             .Sized(380, 50)

@@ -19,8 +19,10 @@ static partial class Popups
     /// </summary>
     const float ToastBand = 180;
 
-    const float MessageHeight = 80 + 170 + ToastBand + AnswersHeight,
-        AnswersHeight = Margin + 124;
+    const float WordsTop = 80,
+        WordsHeight = 170,
+        AnswersHeight = Margin + 124,
+        MessageHeight = WordsTop + WordsHeight + ToastBand + AnswersHeight;
 
     [Resource("Tamrik/PopupView")]
     static PopupView Message =>
@@ -38,7 +40,7 @@ static partial class Popups
                 panel.At(0, MessageHeight / 2 - AnswersHeight - ToastBand / 2);
                 panel.With(
                     Kit.Row(28)
-                        .Stretched(Margin, 80, Margin, AnswersHeight + ToastBand)
+                        .Stretched(Margin, WordsTop, Margin, AnswersHeight + ToastBand)
                         .With(view.coinImage, view.descriptionText)
                 );
                 AddAnswers(view, panel);

@@ -86,7 +86,7 @@ public static partial class Assassin
                         prompt.With(new ClipPlayer(beat) { PlayOnEnable = true })
                     )
                     .ShownIn(Entrance.FromBottom, UIState.BEFORE_IN_GAME),
-                // The press on it also begins the level, so it has to stay for the release.
+                // A way out before the first touch and during the level, as a press on it is no touch of the level.
                 Endings
                     .Home(104)
                     .Named("Leave")

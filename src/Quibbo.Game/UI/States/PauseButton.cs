@@ -1,5 +1,6 @@
 namespace Quibbo.Game;
 
+/// <summary>Pauses or resumes the whole game.</summary>
 public sealed class PauseButton : UIButton
 {
     internal Mode mode = Mode.Pause;
