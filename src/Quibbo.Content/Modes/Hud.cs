@@ -112,18 +112,29 @@ public static partial class Hud
     public static Box BoosterRow()
     {
         var heart = Kit.Icon(Icons.Heart, 84);
+
+        // A heart is spent by itself at the first fall, and says so: else the offer at the next fall seems to want another.
+        var saved = Kit.Title("Fight/HeartUsed", 40)
+            .Tinted(Palette.Cream.WithAlpha(0))
+            .Sized(380, 50)
+            .Aligned(Anchor.Left)
+            .Pinned(Anchor.BottomLeft, Anchor.TopLeft, 0, -8);
         var hearts = new BoosterVisualHearts
         {
             upgrade = Boosters.Hearts,
             _text = Kit.Title(size: 40).Sized(64, 50).Pinned(Anchor.BottomRight, Anchor.Center, -8, 14),
-            _useAnimation = new(Bump("Use", heart, 1.8f)),
+            _useAnimation = new(
+                Clip.Once("Use", 2.2f)
+                    .Scale(heart.Owner, (0, 1), (0.06f, 1.8f, Ease.OutQuad), (0.32f, 1, Ease.OutBack))
+                    .Fade(saved, (0, 0), (0.15f, 1), (1.8f, 1), (2.2f, 0))
+            ),
         };
         var coins = Kit.Icon(Icons.CoinsSack, 84).With(new BoosterVisual { upgrade = Boosters.Coins });
         var row = Kit.Row(16)
             .Sized(220, 104)
             .Aligned(Anchor.Left)
             .Anchored(Anchor.TopLeft, 164, -32)
-            .With(heart.With(hearts, hearts._useAnimation, hearts._text), coins);
+            .With(heart.With(hearts, hearts._useAnimation, hearts._text, saved), coins);
         var panel = new BoosterPanel
         {
             states = [UIState.IN_GAME, UIState.PAUSE],

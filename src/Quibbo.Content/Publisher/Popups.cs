@@ -13,12 +13,23 @@ static partial class Popups
     /// <summary>A message mostly answers an offer that stays open beneath it, and so all but hides that offer.</summary>
     const float MessageDim = 0.97f;
 
+    /// <summary>
+    /// The band across the middle of the screen that a message leaves clear between its words and its answers: the
+    /// network's toast, which often comes with a message, lies there.
+    /// </summary>
+    const float ToastBand = 180;
+
+    const float WordsTop = 80,
+        WordsHeight = 170,
+        AnswersHeight = Margin + 124,
+        MessageHeight = WordsTop + WordsHeight + ToastBand + AnswersHeight;
+
     [Resource("Tamrik/PopupView")]
     static PopupView Message =>
         Dialog<PopupView>(
             null,
             900,
-            520,
+            MessageHeight,
             MessageOrder,
             (view, panel) =>
             {
@@ -26,7 +37,12 @@ static partial class Popups
                 view.coinImage = Kit.Icon(Icons.CoinsPile, 200).Owner;
                 view.descriptionText = Kit.Text(size: 48).Wrapped().Fitted();
                 (view.descriptionText.FitsWidth, view.descriptionText.MaxWidth) = (true, 760);
-                panel.With(Kit.Row(28).Stretched(Margin, 80, Margin, 190).With(view.coinImage, view.descriptionText));
+                panel.At(0, MessageHeight / 2 - AnswersHeight - ToastBand / 2);
+                panel.With(
+                    Kit.Row(28)
+                        .Stretched(Margin, WordsTop, Margin, AnswersHeight + ToastBand)
+                        .With(view.coinImage, view.descriptionText)
+                );
                 AddAnswers(view, panel);
             }
         );

@@ -5,9 +5,18 @@ public static class SoundSetup
 {
     public const string FullMix = "LevelStart";
 
+    /// <summary>Under the pause screen: the world falls silent and the music steps back.</summary>
+    public const string PausedMix = "Paused";
+
     static readonly MixerSnapshots _snapshots = new(
         new(FullMix),
         new("BossIntro") { [Bus.Music] = new(0.35f, Cutoff: 700), [Bus.Ambience] = new(0.4f) },
+        new(PausedMix)
+        {
+            [Bus.Music] = new(0.4f, Cutoff: 900),
+            [Bus.Ambience] = new(0.5f),
+            [Bus.Effects] = new(0),
+        },
         new("EndGame")
         {
             [Bus.Music] = new(0.65f, Cutoff: 1100),

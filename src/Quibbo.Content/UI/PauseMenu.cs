@@ -18,6 +18,7 @@ public static class PauseMenu
     public static Canvas Screen(UIButton restart, UIButton? home = null) =>
         Kit.Screen("PauseScreen", SceneUI.PauseOrder)
             .With(
+                new StateMixerSnapshot { snapshotId = SoundSetup.PausedMix, states = [UIState.PAUSE] },
                 Kit.Dim().ShownIn(Entrance.Fade, UIState.PAUSE),
                 Kit.Dialog("Pause/Title", 860, 540)
                     .With(

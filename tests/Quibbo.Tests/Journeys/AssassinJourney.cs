@@ -48,7 +48,7 @@ public sealed class AssassinJourney : GameTest
     }
 
     [Fact]
-    public void Only_the_marked_animal_wins_the_level_and_the_next_one_follows()
+    public void Only_the_marked_animal_wins_the_level_which_the_picker_marks_and_the_next_one_follows()
     {
         Open("Assassin5");
         Assert.Equal(
@@ -64,6 +64,13 @@ public sealed class AssassinJourney : GameTest
         Assert.Equal([true, true], Ticks);
         Clicking.ClickOn("Next");
         TickUntil(() => Scene.Name == "Assassin6");
+
+        OverlayManager.script.AddOverlay(OverlayManager.script.GetCached(Assassin.Picker));
+        TickSeconds(1);
+        Assert.Equal(
+            [Assassin.SolvedKey(5)],
+            Scene.FindAll<SolvedMark>().Where(card => card.mark.Active).Select(card => card.solvedKey)
+        );
     }
 
     [Fact]

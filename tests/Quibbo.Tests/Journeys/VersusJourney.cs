@@ -44,6 +44,21 @@ public sealed class VersusJourney : GameTest
     }
 
     [Fact]
+    public void A_press_on_the_home_button_where_two_areas_meet_is_the_buttons_alone()
+    {
+        var items = Scene.Find<CharacterSelector>()!._items;
+        TickSeconds(1);
+        var home = Scene.FindNamed("Home")!.PixelRect();
+        var offCentre = home.Center + new Vector2(home.Size.X / 4, 0);
+        Hands.FingerDown(0, offCentre);
+        Tick();
+        Assert.DoesNotContain(items, item => item._joinSound!.IsPlaying);
+
+        Hands.FingerUp(0, offCentre);
+        TickUntil(() => Scene.Name == "Menu");
+    }
+
+    [Fact]
     public void The_line_between_the_halves_lies_beneath_the_pause_button()
     {
         var line = Scene.Find<CharacterSelector>()!._dividerVertical;

@@ -59,6 +59,7 @@ static class Moments
             ("Run/Fight", VeteranRun),
             ("Run/Pause", Steps(VeteranRun, () => Press(Scene.FindAll<PauseButton>().First(IsReachable)))),
             ("Run/Fall", Steps(VeteranRun, () => Fighter.Die(), () => Run(2))),
+            ("Run/Heart", Steps(VeteranRun, () => Boosters.Hearts.Give(1), () => Fighter.Die(), () => Run(0.7f))),
             ("Run/Death", () => Lose("OverlayDeathScreen(Clone)", 1.5f)),
             ("Run/Coins", () => Lose("OverlayGameOver(Clone)", 2)),
             ("Run/Score", () => Lose("Restart", 3)),

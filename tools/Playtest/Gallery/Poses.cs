@@ -27,6 +27,8 @@ static class Poses
             skin.WasShown = true;
         }
         IslandMode.EnterWorld(world);
+        foreach (var puzzle in new[] { 1, 2, 4 })
+            Preferences.SetInt(Assassin.SolvedKey(puzzle), 1);
 
         // Missions have one to three objectives.
         for (var day = 1; day < (world == 5 ? 14 : world); day++)

@@ -74,6 +74,9 @@ public static partial class Assassin
             ),
         ];
 
+    /// <summary>Set once the level has been won.</summary>
+    public static string SolvedKey(int number) => $"assassin{number}_solved";
+
     /// <param name="Launches">The most that may be made.</param>
     sealed record Level(int Number, Theme Theme, int Launches, Action<AssassinPlan> Write)
     {
@@ -82,5 +85,7 @@ public static partial class Assassin
         public string Name => $"Assassin/Name{Number}";
 
         public string Tip => $"Assassin/Tip{Number}";
+
+        public string SolvedKey => Assassin.SolvedKey(Number);
     }
 }

@@ -25,8 +25,14 @@ public static partial class Assassin
                 Kit.Icon(level.Theme.Picture("icon"), 150).At(0, 56),
                 Kit.Badge(Palette.Coral, out var number, 76).Anchored(Anchor.TopLeft, 16, -16),
                 Kit.Title(level.Name, 44).Wide(300).At(0, -52),
-                Kit.Row(6).AlongBottom(44, 26).With(Tokens(level.Launches, 44))
+                Kit.Row(6).AlongBottom(44, 26).With(Tokens(level.Launches, 44)),
+                Kit.Medal(Palette.Leaf, 76)
+                    .Anchored(Anchor.TopRight, -16, -16)
+                    .With(Kit.Icon(Icons.Check, 56))
+                    .Named("Solved")
+                    .As(out var solved)
             );
+        card.With(new SolvedMark { solvedKey = level.SolvedKey, mark = solved.Owner });
         number.Text = $"{level.Number}";
         return new ButtonLoadScene().Around(card).Named(level.Scene).Loading(level.Scene);
     }
@@ -80,7 +86,7 @@ public static partial class Assassin
                         prompt.With(new ClipPlayer(beat) { PlayOnEnable = true })
                     )
                     .ShownIn(Entrance.FromBottom, UIState.BEFORE_IN_GAME),
-                // The press on it also begins the level, so it has to stay for the release.
+                // A way out before the first touch and during the level, as a press on it is no touch of the level.
                 Endings
                     .Home(104)
                     .Named("Leave")
@@ -142,6 +148,7 @@ public static partial class Assassin
                     .Pulsing()
             ),
             lostSound = Sfx.Source(Sounds.Lose),
+            solvedKey = level.SolvedKey,
         };
         return Kit.Group("Outcome")
             .Stretched()

@@ -51,9 +51,10 @@ public class CornerTouch : Controls
 
     protected virtual void FingerUpInArea(FingerData? finger) => RaiseUp();
 
+    // A press on a button in the area, such as the pause or the home button, is the button's alone.
     void OnFingerDown(FingerData finger)
     {
-        if (!Covers(finger.GetViewportPos()))
+        if (!Covers(finger.GetViewportPos()) || Pointers.IsOnClickable(finger.pos))
             return;
         fingerId = finger.GetFingerId();
         FingerDownInArea(finger);

@@ -28,11 +28,25 @@ public sealed class AssassinOutcome : EndGameHandler
     internal UIShowHideAnimation lost = null!;
     internal SoundSource lostSound = null!;
 
+    /// <summary>The save key that the level picker reads to mark the level solved.</summary>
+    internal string solvedKey = "";
+
     protected override void OnGameOver()
     {
         var isWon = ((RulesSinglePlayer)rules).ShouldCelebrate();
         (isWon ? won : lost).Show();
-        if (!isWon)
+        if (isWon)
+            Preferences.SetInt(solvedKey, 1);
+        else
             lostSound.Play();
     }
+}
+
+/// <summary>Shows its mark on a level's card once that level has been won.</summary>
+public sealed class SolvedMark : Behaviour
+{
+    internal string solvedKey = "";
+    internal SceneObject mark = null!;
+
+    protected override void HandleEnable() => mark.Active = Preferences.GetInt(solvedKey) == 1;
 }

@@ -83,6 +83,43 @@ public sealed class SceneLoaderTests : GameTest
         Assert.Equal(1, Preferences.GetInt("privacy_accepted"));
     }
 
+    [Fact]
+    public void A_long_sitting_remembers_the_latest_loads_and_every_scene_it_met()
+    {
+        Scene.Define("First", _ => _loads.Add("First"));
+        LoadBy("First");
+        for (var i = 0; i < SceneLoader.RecentLoadsKept * 3; i++)
+            LoadBy(i % 2 == 0 ? "Menu" : "Other");
+
+        Assert.Equal(
+            ("Other", "Menu", null),
+            (
+                SceneLoader.GetSceneNameLoadedXStepsBack(1),
+                SceneLoader.GetSceneNameLoadedXStepsBack(SceneLoader.RecentLoadsKept),
+                SceneLoader.GetSceneNameLoadedXStepsBack(SceneLoader.RecentLoadsKept + 1)
+            )
+        );
+        var before = _loads.Count;
+        var notices = 0;
+        LoadBy("First", onlyOnce: true, () => notices++);
+        Assert.Equal((before, 1), (_loads.Count, notices));
+    }
+
+    void LoadBy(string name, bool onlyOnce = false, SceneLoader.SceneLoaderEvent? loaded = null)
+    {
+        var loader = Spawn(
+            new SceneLoader
+            {
+                _level = name,
+                _function = SceneLoader.Function.None,
+                _onlyEverLoadOnce = onlyOnce,
+            }
+        );
+        loader.onSceneLoaded += loaded;
+        loader.Load();
+        Tick();
+    }
+
     void DefineScenes()
     {
         Scene.Define(

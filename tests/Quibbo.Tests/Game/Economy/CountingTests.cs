@@ -47,7 +47,7 @@ public sealed class CountingTests : EconomyTest
     }
 
     [Fact]
-    public void Booster_views_follow_the_count_while_hidden()
+    public void Booster_views_follow_the_count_while_hidden_and_the_last_heart_stays_for_its_flourish()
     {
         var (text, flourish) = (new Label(), new ClipPlayer(Clip.Once("Use", 1)));
         var hearts = Spawn(
@@ -73,6 +73,8 @@ public sealed class CountingTests : EconomyTest
 
         Boosters.Hearts.Use();
         Boosters.Hearts.Use();
-        Assert.Equal((false, true, 0), (hearts.Owner.Active, offer.Owner.Active, Counters.Hearts.Amount));
+        Assert.Equal((true, true, 0), (hearts.Owner.Active, offer.Owner.Active, Counters.Hearts.Amount));
+        TickSeconds(1.1f);
+        Assert.False(hearts.Owner.Active);
     }
 }

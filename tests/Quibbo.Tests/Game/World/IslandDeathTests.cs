@@ -25,6 +25,23 @@ public sealed class IslandDeathTests : IslandTest
         Assert.Equal(1, Boosters.Hearts.GetCountedObject().Amount);
     }
 
+    [Fact]
+    public void The_offer_waits_while_the_window_is_away_and_then_gives_the_rest_of_its_time()
+    {
+        StartRun();
+        Die();
+        TickSeconds(1);
+        Runtime.NotifyFocus(false);
+        TickSeconds(10);
+        Runtime.NotifyFocus(true);
+        TickSeconds(1.5f);
+        Assert.NotNull(Offer);
+
+        TickSeconds(1);
+        Assert.Null(Offer);
+        Assert.True(Rules.IsGameOver());
+    }
+
     [Theory]
     [InlineData(true, false)]
     [InlineData(true, true)]

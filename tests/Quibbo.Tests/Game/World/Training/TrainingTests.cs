@@ -29,21 +29,52 @@ public sealed class TrainingTests : GameTest
     }
 
     [Fact]
-    public void The_warm_up_and_a_pause_cost_no_target_and_the_fighter_stays_put()
+    public void The_warm_up_and_a_hushed_pause_cost_no_target_and_the_fighter_stays_put()
     {
         Punch(90);
         TickUntil(() => Rules.Range is not null);
         var (angle, place) = (Rules.Range!.GetAngle(), Fighter.Position);
         ClickOn("Pause");
         TickSeconds(4);
+        Assert.Equal(0, Mixer.Main.LevelOf(Bus.Effects).Volume);
         ClickOn("Resume");
         TickSeconds(0.5f);
+        Assert.Equal(BusLevel.Full, Mixer.Main.LevelOf(Bus.Music));
         Assert.Equal(0, Score);
         Assert.Equal(angle, Rules.Range.GetAngle());
 
         Punch(angle);
         TickSeconds(0.5f);
         Assert.Equal(place, Fighter.Position);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Leaving_the_window_pauses_the_round_until_the_player_resumes_it(bool minimised)
+    {
+        TickUntil(() => Rules.Range is not null);
+        var angle = Rules.Range!.GetAngle();
+        Leave(minimised, away: true);
+        Leave(minimised, away: false);
+        TickSeconds(4);
+        Assert.True(PauseManager.script!.IsAllPaused());
+        Assert.Equal(angle, Rules.Range.GetAngle());
+
+        ClickOn("Resume");
+        Leave(minimised, away: false);
+        TickSeconds(4);
+        Assert.False(PauseManager.script.IsAllPaused());
+        Assert.NotEqual(angle, Rules.Range.GetAngle());
+    }
+
+    static void Leave(bool minimised, bool away)
+    {
+        if (minimised)
+            Runtime.NotifyPause(away);
+        else
+            Runtime.NotifyFocus(!away);
+        Tick();
     }
 
     [Fact]
