@@ -21,7 +21,10 @@ public static class StringUtils
     public static string FormatClock(TimeSpan left) =>
         left <= TimeSpan.Zero
             ? "0:00:00"
-            : string.Create(CultureInfo.InvariantCulture, $"{(long)left.TotalHours}:{left.Minutes:00}:{left.Seconds:00}");
+            : string.Create(
+                CultureInfo.InvariantCulture,
+                $"{(long)left.TotalHours}:{left.Minutes:00}:{left.Seconds:00}"
+            );
 
     /// <summary>Whole hours are dropped.</summary>
     public static string FormatTimeAsString(float seconds)
