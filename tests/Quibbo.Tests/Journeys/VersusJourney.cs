@@ -194,6 +194,31 @@ public sealed class VersusJourney : GameTest
 
     static Key KeyOf(CharacterSelectorItem item) => ((SingleTouchControls)item.GetControls()).debugKey;
 
+    [Fact]
+    public void The_words_of_a_hit_rise_over_the_tag_of_the_fighter_that_took_it()
+    {
+        Join(Key.Q, Key.P);
+        var fighter = Players[0];
+        var tag = Scene.FindAll<PlayerTag>().Single(tag => tag.skin == fighter.skin).picture;
+        var feedback = LevelHitFeedback.script!;
+        Vector2 Rise(LevelHitFeedbackGfx popup) => popup.Owner.GetInChildren<WorldLabel>()!.Position - popup.Position;
+
+        // However far the camera stands, words that would begin on the tag go over it.
+        var first = feedback.Add(feedback.gfxToughSkin, fighter.Position);
+        Tick();
+        var popup = feedback.Add(feedback.gfxToughSkin, tag.Position - Rise(first));
+        var words = popup.Owner.GetInChildren<WorldLabel>()!;
+        Rect Area() =>
+            tag.GetAllInChildren<Box>()
+                .Select(piece => piece.WorldRect)
+                .Aggregate((area, piece) => area.Including(piece));
+
+        List<bool> covered = [];
+        for (var ticks = 0; ticks < 40; ticks++, Tick())
+            covered.Add(words.Bounds.Overlaps(Area()));
+        Assert.DoesNotContain(true, covered);
+    }
+
     static void Join(params Key[] keys)
     {
         Array.ForEach(keys, Hands.Hold);

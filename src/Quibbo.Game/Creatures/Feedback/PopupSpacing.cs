@@ -32,8 +32,11 @@ public sealed class PopupSpacing : Behaviour
                 i = siblings.Count;
             }
         }
-        if (WordsInWorld() is { } words)
-            CreatureSpeech.MakeWayFor(words);
+        if (WordsInWorld() is not { } words)
+            return;
+        var lift = new Vector2(0, PlayerTag.Clearance(words));
+        Position += lift;
+        CreatureSpeech.MakeWayFor(new(words.Min + lift, words.Max + lift));
     }
 
     /// <summary>All that the words cover as they rise, at their full size.</summary>
