@@ -185,7 +185,11 @@ public sealed class VersusJourney : GameTest
         TickSeconds(2.5f);
 
         Assert.Equal([1, 5, 0], Points);
-        Assert.Equal("5 : 1 : 0", Scene.Find<VersusWinnerCard>()!.points.Text);
+        var discs = Scene.Find<VersusWinnerCard>()!.points.Children.Select(disc => disc.Get<Image>()!);
+        Assert.Equal(
+            [("5", Players[1].skin.color), ("1", Players[0].skin.color), ("0", Players[2].skin.color)],
+            discs.Select(disc => (disc.Owner.GetInChildren<Label>()!.Text, disc.Color))
+        );
         Clicking.ClickOn("Restart");
         TickUntil(() => Players.Count == 0);
     }
