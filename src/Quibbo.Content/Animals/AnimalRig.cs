@@ -171,12 +171,17 @@ sealed class AnimalRig
     void AddTaunt(string term)
     {
         var middle = new Vector2(1.3f, 1.05f);
-        var bubble = Flair.Picture("Bosses/speech-bubble").Set(view => view.Size = new(3.9f, 1.4f)).At(middle);
+        var size = new Vector2(3.9f, 1.4f);
+        var bubble = Flair.Picture("Bosses/speech-bubble").Set(view => view.Size = size).At(middle);
         var tail = Flair.Picture("Bosses/speech-tail").At(0.26f, middle.Y - 0.64f);
         var line = Kit.WorldTitle(term, 0.62f).At(middle);
         (line.Color, line.Outline) = (Palette.Ink, default);
-        _animal.speech = new CreatureSpeech().On("Speech").With(bubble, tail, line);
-        var place = Node("Taunt", Hud.Readable(top: middle.Y + 0.7f)).At(1.25f, _physique.BarHeight - 0.5f);
+        _animal.speech = new CreatureSpeech { area = Rect.Around(middle, size) }
+            .On("Speech")
+            .With(bubble, tail, line);
+
+        // The bubble's lower corner stays clear of the strength bar, whose middle is level with its place.
+        var place = Node("Taunt", Hud.Readable(top: middle.Y + 0.7f)).At(1.25f, _physique.BarHeight);
         _upright.With(place.With(_animal.speech));
         Dead.At(0, _animal.speech.Hide);
     }

@@ -122,7 +122,12 @@ public static partial class Hud
         var hearts = new BoosterVisualHearts
         {
             upgrade = Boosters.Hearts,
-            _text = Kit.Title(size: 40).Sized(64, 50).Pinned(Anchor.BottomRight, Anchor.Center, -8, 14),
+            // A long count grows leftward over its heart, short of the pause button, and never onto the sack beside it.
+            _text = Kit.Title(size: 40)
+                .Aligned(Anchor.Right)
+                .Set(it => it.MinFontSize = 16)
+                .Sized(100, 50)
+                .Pinned(Anchor.BottomRight, Anchor.Right, 6, 14),
             _useAnimation = new(
                 Clip.Once("Use", 2.2f)
                     .Scale(heart.Owner, (0, 1), (0.06f, 1.8f, Ease.OutQuad), (0.32f, 1, Ease.OutBack))

@@ -200,7 +200,11 @@ public sealed class VersusJourney : GameTest
         TickSeconds(2.5f);
 
         Assert.Equal([1, 5, 0], Points);
-        Assert.Equal("5 : 1 : 0", Scene.Find<VersusWinnerCard>()!.points.Text);
+        var discs = Scene.Find<VersusWinnerCard>()!.points.Children.Select(disc => disc.Get<Image>()!);
+        Assert.Equal(
+            [("5", Players[1].skin.color), ("1", Players[0].skin.color), ("0", Players[2].skin.color)],
+            discs.Select(disc => (disc.Owner.GetInChildren<Label>()!.Text, disc.Color))
+        );
         Clicking.ClickOn("Restart");
         TickUntil(() => Players.Count == 0);
     }
@@ -208,6 +212,31 @@ public sealed class VersusJourney : GameTest
     static Key KeyOf(char letter) => Enum.Parse<Key>($"{letter}");
 
     static Key KeyOf(CharacterSelectorItem item) => ((SingleTouchControls)item.GetControls()).debugKey;
+
+    [Fact]
+    public void The_words_of_a_hit_rise_over_the_tag_of_the_fighter_that_took_it()
+    {
+        Join(Key.Q, Key.P);
+        var fighter = Players[0];
+        var tag = Scene.FindAll<PlayerTag>().Single(tag => tag.skin == fighter.skin).picture;
+        var feedback = LevelHitFeedback.script!;
+        Vector2 Rise(LevelHitFeedbackGfx popup) => popup.Owner.GetInChildren<WorldLabel>()!.Position - popup.Position;
+
+        // However far the camera stands, words that would begin on the tag go over it.
+        var first = feedback.Add(feedback.gfxToughSkin, fighter.Position);
+        Tick();
+        var popup = feedback.Add(feedback.gfxToughSkin, tag.Position - Rise(first));
+        var words = popup.Owner.GetInChildren<WorldLabel>()!;
+        Rect Area() =>
+            tag.GetAllInChildren<Box>()
+                .Select(piece => piece.WorldRect)
+                .Aggregate((area, piece) => area.Including(piece));
+
+        List<bool> covered = [];
+        for (var ticks = 0; ticks < 40; ticks++, Tick())
+            covered.Add(words.Bounds.Overlaps(Area()));
+        Assert.DoesNotContain(true, covered);
+    }
 
     static void Join(params Key[] keys)
     {

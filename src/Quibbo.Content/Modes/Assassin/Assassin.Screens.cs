@@ -155,10 +155,12 @@ public static partial class Assassin
             .With(Endings.Handler(outcome, rules), outcome.lostSound, outcome.won, outcome.lost);
     }
 
+    // The camera holds the fighter left of the middle, by a stretch of the world that grows short on a screen that is
+    // wide or far away; so the card keeps to the right edge, which leaves it in the right half at the narrowest.
     static UIShowHideAnimation ResultCard(string title, Box picture, params UIButton[] buttons) =>
         Kit.Dialog(title, 680, 500)
             .Named(title)
-            .Pinned(Anchor.Center, Anchor.Left, 0, -30)
+            .Anchored(Anchor.Right, -40, -30)
             .Pivoted()
             .With(picture.At(0, 60), Endings.WaysOn(buttons))
             .Animated(Entrance.Pop);

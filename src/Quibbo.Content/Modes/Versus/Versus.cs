@@ -70,7 +70,8 @@ public static partial class Versus
             rules = rules,
             glow = Kit.Rays(620).At(0, 110),
             podium = Kit.Group("Podium").At(0, 110).Scaled(1.25f).Owner,
-            points = Kit.Title(size: 84).Tinted(Palette.Gold).At(0, -140),
+            points = Kit.Row(24).Fitted().At(0, -140).Owner,
+            pointsDisc = Kit.Badge(Palette.Gold, out _, 110).Inactive(),
         };
         var panel = Kit.Dialog(null, 860, 800, out card.title)
             .At(0, -30)
@@ -78,7 +79,8 @@ public static partial class Versus
                 card.glow,
                 card.podium,
                 Kit.Icon(Icons.Trophy, 170).At(250, 10).Turned(-10),
-                card.points,
+                card.points.Get<Box>()!,
+                card.pointsDisc,
                 Endings.WaysOn(
                     new GameRulesRestartButton()
                         .Captioned(Looks.Coral, "Versus/Rematch", 460, 130, Icons.Restart)

@@ -1,9 +1,11 @@
+using Quenwick.Utils;
+
 namespace Quenwick.HighscoreV2;
 
 /// <summary>Turns a score into text in the player's culture.</summary>
 public class ScoreFormatter : DataAsset
 {
-    public virtual string GetWellFormatted(float score) => $"{score}";
+    public virtual string GetWellFormatted(float score) => StringUtils.FormatAsCoins(score);
 }
 
 /// <summary>The score as it is.</summary>

@@ -6,9 +6,25 @@ namespace Quenwick.Utils;
 /// <summary>Formats numbers for the player and cleans texts for use as ids.</summary>
 public static class StringUtils
 {
-    public static string FormatAsCoins(float value) => value.ToString(CultureInfo.CurrentCulture);
+    /// <summary>Never in exponent form: a whole number shows all its digits, however large.</summary>
+    public static string FormatAsCoins(float value) =>
+        value == MathF.Round(value) && MathF.Abs(value) < long.MaxValue
+            ? FormatAsCoins((long)value)
+            : value.ToString(CultureInfo.CurrentCulture);
+
+    /// <summary>A count to the last coin, which a float would round beyond 16,777,216.</summary>
+    public static string FormatAsCoins(long value) => value.ToString(CultureInfo.CurrentCulture);
 
     public static string FormatInt(int n) => n.ToString("#,##0", CultureInfo.CurrentCulture);
+
+    /// <summary>"26:05:09": all the hours, and two digits each for the minutes and seconds.</summary>
+    public static string FormatClock(TimeSpan left) =>
+        left <= TimeSpan.Zero
+            ? "0:00:00"
+            : string.Create(
+                CultureInfo.InvariantCulture,
+                $"{(long)left.TotalHours}:{left.Minutes:00}:{left.Seconds:00}"
+            );
 
     /// <summary>Whole hours are dropped.</summary>
     public static string FormatTimeAsString(float seconds)

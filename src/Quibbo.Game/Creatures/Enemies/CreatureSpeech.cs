@@ -8,7 +8,18 @@ public sealed class CreatureSpeech : Behaviour
     const float StayTime = 2;
     const float HideTime = 0.4f;
 
+    /// <summary>Where the fully shown bubble stands in its parent's space.</summary>
+    internal Rect area;
+
     bool _isVivisle;
+
+    /// <summary>Shown bubbles that lie in the way of a fight's words swing away early, so that the words read.</summary>
+    public static void MakeWayFor(Rect words)
+    {
+        foreach (var speech in Scene.FindAll<CreatureSpeech>())
+            if (speech._isVivisle && speech.AreaInWorld().Overlaps(words))
+                speech.Hide();
+    }
 
     public void Show()
     {
@@ -33,6 +44,11 @@ public sealed class CreatureSpeech : Behaviour
     }
 
     public void HideDone() => Owner.Active = false;
+
+    Rect AreaInWorld() =>
+        area.Transformed(
+            Matrix3x2.CreateTranslation(Owner.LocalPosition) * (Owner.Parent?.Matrix ?? Matrix3x2.Identity)
+        );
 
     protected override void HandleCreate() =>
         (Owner.LocalRotation, Owner.LocalScale, Owner.Active) = (SwingAngle, Vector2.Zero, false);

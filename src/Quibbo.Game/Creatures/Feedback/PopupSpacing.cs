@@ -6,6 +6,10 @@ namespace Quibbo.Game;
 /// </summary>
 public sealed class PopupSpacing : Behaviour
 {
+    /// <summary>How far below and above their place the words start and end their rise.</summary>
+    const float Below = 0.4f,
+        Above = 0.6f;
+
     internal LevelHitFeedbackGfx popup = null!;
     internal float distance;
 
@@ -28,6 +32,22 @@ public sealed class PopupSpacing : Behaviour
                 i = siblings.Count;
             }
         }
+        if (WordsInWorld() is not { } words)
+            return;
+        var lift = new Vector2(0, PlayerTag.Clearance(words));
+        Position += lift;
+        CreatureSpeech.MakeWayFor(new(words.Min + lift, words.Max + lift));
+    }
+
+    /// <summary>All that the words cover as they rise, at their full size.</summary>
+    Rect? WordsInWorld()
+    {
+        if (popup.Owner.GetInChildren<WorldLabel>() is not { Owner.Parent: { } holder } label)
+            return null;
+        var place = Rect.Around(label.Owner.LocalPosition, label.Size);
+        return new Rect(place.Min - new Vector2(0, Below), place.Max + new Vector2(0, Above)).Transformed(
+            holder.Matrix
+        );
     }
 
     /// <summary>Stacked words are wider than they are high, so those beside each other crowd as well.</summary>

@@ -1,3 +1,5 @@
+using Quenwick.Utils;
+
 namespace Quibbo.Game;
 
 /// <summary>A button that shows the coins of this run, and makes an authored call.</summary>
@@ -12,6 +14,6 @@ public sealed class ClaimLevelCoins : UIButton
     protected override void HandleCreate()
     {
         base.HandleCreate();
-        _text.Text = $"+ {stat.Amount}";
+        _text.Text = "+ " + StringUtils.FormatAsCoins(stat.Amount);
     }
 }

@@ -1,3 +1,5 @@
+using Quenwick.Utils;
+
 namespace Quibbo.Game;
 
 /// <summary>Shows the coins of this run.</summary>
@@ -21,6 +23,6 @@ public sealed class IngameCoinCounter : Behaviour
     {
         if (stat.Amount > 0)
             _increaseAnimation.Play(IncreaseClip);
-        textComponent.Text = $"+{MathF.Max(stat.Amount, 0)}";
+        textComponent.Text = "+" + StringUtils.FormatAsCoins(MathF.Max(stat.Amount, 0));
     }
 }

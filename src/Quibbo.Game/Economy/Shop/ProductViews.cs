@@ -1,3 +1,5 @@
+using Quenwick.Utils;
+
 namespace Quibbo.Game;
 
 /// <summary>Counts down the time for which a pack is still on offer.</summary>
@@ -14,8 +16,7 @@ public sealed class PackExpireTime : Behaviour
     {
         while (true)
         {
-            var left = TimeSpan.FromSeconds(pack.GetSecondsToExpire());
-            text.Text = $"{left.Hours}:{left.Minutes}:{left.Seconds}";
+            text.Text = StringUtils.FormatClock(TimeSpan.FromSeconds(pack.GetSecondsToExpire()));
             yield return Wait.Seconds(1);
         }
     }

@@ -1,3 +1,5 @@
+using Quenwick.Utils;
+
 namespace Quibbo.Game;
 
 /// <summary>Hands over the coins of the run: as they are, or multiplied after a video.</summary>
@@ -42,7 +44,7 @@ public sealed class OverlayGameOver : OverlayAnimated
     void SetClaimButtons()
     {
         var coins = _coinStats.Amount;
-        _coinAmountText.Text = $"{coins}";
+        _coinAmountText.Text = StringUtils.FormatAsCoins(coins);
         if (coins != 0)
         {
             _coinRewardSmall.amount = _coinRewardBig.amount = (int)coins;

@@ -1,3 +1,5 @@
+using Quenwick.Utils;
+
 namespace Quibbo.Game;
 
 /// <summary>Counts down to the free reward, lets the player claim it, and counts down again.</summary>
@@ -109,8 +111,7 @@ public sealed class OverlayTimeReward : OverlayAnimated
     {
         while (TimeBeforeRewardsAvailable() is > 0 and var seconds)
         {
-            var left = TimeSpan.FromSeconds(seconds);
-            textCounter.Text = $"{left.Hours}:{left.Minutes}:{left.Seconds}";
+            textCounter.Text = StringUtils.FormatClock(TimeSpan.FromSeconds(seconds));
             yield return Wait.Seconds(RefreshInterval);
         }
         RewardAvailable();

@@ -1,3 +1,4 @@
+using Quenwick.HighscoreV2;
 using Quenwick.Utils;
 
 namespace Quibbo.Tests;
@@ -42,6 +43,28 @@ public sealed class UtilityTests : GameTest
             new[] { "abc_1", "1abc", "_abc", "Abc", "", "abc\n" }.Where(StringUtils.IsValidServerIdFormat)
         );
         Assert.Equal(0, StringUtils.GetIntFromString("x99999999999"));
+    }
+
+    [Fact]
+    public void Counts_and_clocks_read_in_full()
+    {
+        Assert.Equal(
+            "2000000000 2147483647 1500 2.5 3000000000",
+            string.Join(
+                ' ',
+                StringUtils.FormatAsCoins(2e9f),
+                StringUtils.FormatAsCoins(int.MaxValue),
+                StringUtils.FormatAsCoins(1500f),
+                StringUtils.FormatAsCoins(2.5f).Replace(',', '.'),
+                new ScoreFormatterRegular().GetWellFormatted(3e9f)
+            )
+        );
+        Assert.Equal(
+            ["5:00:00", "2:05:09", "26:00:01", "0:00:00"],
+            new[] { 5 * 3600, 2 * 3600 + 5 * 60 + 9, 26 * 3600 + 1, -4 }.Select(seconds =>
+                StringUtils.FormatClock(TimeSpan.FromSeconds(seconds))
+            )
+        );
     }
 
     [Fact]

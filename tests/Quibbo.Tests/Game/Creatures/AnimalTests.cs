@@ -131,6 +131,25 @@ public sealed class AnimalTests : FightTest
         Assert.Equal(("WindUp", false), (bull.animator.StateName, bubble.Active));
     }
 
+    [Fact]
+    public void A_taunt_swings_away_from_the_words_of_a_hit_that_land_on_it()
+    {
+        var bull = Add("Bull", 10);
+        var bubble = bull.speech!.Owner;
+        var words = bubble.ToWorld(bubble.GetInChildren<SpriteView>()!.Owner.LocalPosition) - new Vector2(0, 2.9f);
+        var feedback = LevelHitFeedback.script!;
+        bull.speech.Show();
+        TickSeconds(0.9f);
+
+        feedback.Add(feedback.gfxToughSkin, words - new Vector2(8, 0));
+        TickSeconds(0.5f);
+        Assert.True(bubble.Active);
+
+        feedback.Add(feedback.gfxToughSkin, words);
+        TickSeconds(0.5f);
+        Assert.False(bubble.Active);
+    }
+
     [Theory]
     [InlineData(1, 1, 1)]
     [InlineData(2, 2, 2)]

@@ -22,7 +22,7 @@ public abstract class RewardAnimationCounting(string prefix, float countTime) : 
             if (value != _amount)
                 _countSound?.Play();
             _amount = value;
-            _text.Text = prefix + (_formatter?.GetWellFormatted(value) ?? $"{value}");
+            _text.Text = prefix + (_formatter?.GetWellFormatted(value) ?? StringUtils.FormatAsCoins(value));
         }
     }
 
