@@ -95,6 +95,19 @@ public sealed class BossTests : DuelTest
         Assert.False(Fighter.HasDied());
     }
 
+    [Fact]
+    public void A_fresh_fighter_under_the_gunslingers_first_shot_keeps_its_footing()
+    {
+        (Upgrades.Defence.CurrStep, Counters.EnemyLevel.Amount) = (3, 4);
+        Meet(world: 4);
+        TickUntil(() => Scene.Find<BossIntro>() is null);
+        TickUntil(() => Boss.animator!.StateName == "Recover", withinSeconds: 10);
+        TickSeconds(1.5f);
+
+        Assert.InRange(Fighter.pushForce.GetLifeRatioRaw(), 0.5f, 0.9f);
+        Assert.InRange(Fighter.Position.X, -11, -4);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
