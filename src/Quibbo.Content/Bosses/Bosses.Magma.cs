@@ -18,7 +18,7 @@ public static partial class Bosses
             }
         );
         var (looks, figure) = (rig.Looks, rig.Figure);
-        rig.Harden(1.8f);
+        rig.Harden(1.5f);
         var fire = Node("Fire").At(0, 1.44f);
         figure.With(fire);
         var flame = looks.Piece("flame", 0, 1.44f, fire);

@@ -7,9 +7,10 @@ public static partial class Bosses
     /// <summary>Shoots from its sting and scuttles in. Later it shoots in bursts, and lobs shots that rain down.</summary>
     static void BuildScorpion(AIBoss4 scorpion)
     {
+        // The cannon gives an impulse, so these are the shots' speeds times the bullet's mass.
         const float ShotTime = 0.4f,
-            ShotPower = 15,
-            LobPower = 8;
+            ShotPower = 27.3f * BulletMass,
+            LobPower = 14.5f * BulletMass;
         var physique = BossKind.Scorpion.Physique with { Hips = [-1.08f, -0.432f, 0.432f, 1.08f], BarHeight = 4.5f };
         var rig = new BossRig(scorpion, BossKind.Scorpion, physique);
         var (looks, figure) = (rig.Looks, rig.Figure);
@@ -67,6 +68,12 @@ public static partial class Bosses
         );
     }
 
+    /// <summary>
+    /// Light, so that a shot wears a fresh fighter down by its speed, as every hit does, and does not knock it off the
+    /// island by its weight.
+    /// </summary>
+    const float BulletMass = 0.15f;
+
     /// <summary>Returns the point ahead of the boss that the cannon rests on when it aims at nobody.</summary>
     static SceneObject AddCannon(AIBoss4 scorpion, BossRig rig)
     {
@@ -78,7 +85,7 @@ public static partial class Bosses
         var bullet = new Bullet { _level = Counters.EnemyLevel }
             .On("Bullet")
             .Inactive();
-        bullet.body = Missile(bullet.Owner, "Bosses/Scorpion/bullet", radius: 0.4f, mass: 0.55f, seconds: 3.4f);
+        bullet.body = Missile(bullet.Owner, "Bosses/Scorpion/bullet", radius: 0.4f, mass: BulletMass, seconds: 3.4f);
         var cannon = scorpion._cannon = new BossCannon
         {
             _creature = scorpion,

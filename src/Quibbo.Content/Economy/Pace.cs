@@ -21,7 +21,7 @@ public static class Pace
     /// By world, the tutorial first: how much more force a bare boss takes to wear down, which attack makes up for.
     /// The fourth needs less, as his cannon makes a long fight deadly.
     /// </summary>
-    public static readonly float[] BossToughness = [1, 1, 2, 3, 2.5f, 5.5f];
+    public static readonly float[] BossToughness = [1, 1, 2, 3, 2.5f, 3];
 
     /// <summary>A little cheaper than buying revives one by one.</summary>
     public const int HeartsPerPurchase = 3,

@@ -22,6 +22,33 @@ public static partial class Hud
             .ShownIn(Entrance.Fade, UIState.IN_GAME);
     }
 
+    /// <summary>Reminds a player who rams a boss with plain launches alone how a power punch is thrown.</summary>
+    public static Box PunchReminder(GameRules rules)
+    {
+        var (swipe, tap) = (
+            Kit.Title("Tutorial/PowerPunchSwipe", 52).Wide(1200),
+            Kit.Title("Tutorial/PowerPunchTap", 52).Wide(1200)
+        );
+        var lines = Kit.Group("Lines").With(new GestureHint { swipe = swipe.Owner, tap = tap.Owner }, swipe, tap);
+        var popIn = new ClipPlayer(
+            Clip.Once("Show", 0.5f).Scale(lines.Owner, (0, 0), (0.3f, 1.15f, Ease.OutBack), (0.5f, 1))
+        )
+        {
+            PlayOnEnable = true,
+        };
+        var reminder = new PowerPunchReminder
+        {
+            playerController = rules.playerController,
+            upgrade = Upgrades.PowerPunch,
+            reminder = lines.Owner,
+        };
+        return Kit.Group("PunchReminder")
+            .Anchored(Anchor.Top, 0, -250)
+            .With(reminder)
+            .With(lines.With(popIn))
+            .ShownIn(Entrance.Fade, UIState.IN_GAME);
+    }
+
     /// <summary>A hand that swipes or taps, as the scene's device asks, above a line that says so.</summary>
     public static Box Gesture()
     {

@@ -49,6 +49,7 @@ public static class Island
             Hud.RunCoins(),
             Hud.BoosterRow(),
             Hud.Hint(rules),
+            Hud.PunchReminder(rules),
             WorldProgressPanel.Of(rules),
             Highscores.Celebration(rules)
         );

@@ -21,14 +21,17 @@ public static class Finales
     public static LevelSegment SnowDuel =>
         Duel(Themes.Snow, BossKind.Yeti, Bosses.Yeti, plan => plan.Island(-12, 12, 0.5f).Put(-2, Props.Snowball));
 
-    /// <summary>A main street between two dunes, with a barrel for cover.</summary>
+    /// <summary>
+    /// A main street between two dunes, with a barrel for cover behind the newcomer's dune. Between the two it would be
+    /// pushed up against the gunslinger, and take the blows meant for him.
+    /// </summary>
     [Resource("Segments/Desert/Boss")]
     public static LevelSegment DesertDuel =>
         Duel(
             Themes.Desert,
             BossKind.Scorpion,
             Bosses.Scorpion,
-            plan => plan.Island((-13, 0), (-8, 0.8f), (-3, 0), (3, 0), (8, 0.8f), (13, 0)).Put(-2, Props.Barrel)
+            plan => plan.Island((-13, 0), (-8, 0.8f), (-3, 0), (3, 0), (8, 0.8f), (13, 0)).Put(-10.5f, Props.Barrel)
         );
 
     /// <summary>A level ring, with a keg in the champion's corner.</summary>

@@ -97,6 +97,52 @@ public sealed class BossTests : DuelTest
         Assert.False(Fighter.HasDied());
     }
 
+    [Fact]
+    public void A_fresh_fighter_under_the_gunslingers_first_shot_keeps_its_footing()
+    {
+        (Upgrades.Defence.CurrStep, Counters.EnemyLevel.Amount) = (3, 4);
+        Meet(world: 4);
+        TickUntil(() => Scene.Find<BossIntro>() is null);
+        TickUntil(() => Boss.animator!.StateName == "Recover", withinSeconds: 10);
+        TickSeconds(1.5f);
+
+        Assert.InRange(Fighter.pushForce.GetLifeRatioRaw(), 0.5f, 0.9f);
+        Assert.InRange(Fighter.Position.X, -11, -4);
+    }
+
+    [Theory]
+    [InlineData(true, new[] { false, false, false, false, true, true }, false)]
+    [InlineData(false, new[] { false, false, false, false, false, false }, false)]
+    public void Plain_launches_at_a_boss_bring_up_the_power_punch_which_a_power_punch_sends_away(
+        bool unlocked,
+        bool[] shownAfterEachPlainLaunch,
+        bool shownAfterAPunch
+    )
+    {
+        Upgrades.PowerPunch.Available = unlocked;
+        Meet(world: 1);
+        TickUntil(() => Scene.Find<BossIntro>() is null);
+        var reminder = Scene.Find<PowerPunchReminder>()!;
+
+        var shown = shownAfterEachPlainLaunch.Select(_ =>
+        {
+            Launch(holdSeconds: 0);
+            return reminder.IsShowing;
+        });
+        Assert.Equal(shownAfterEachPlainLaunch, shown.ToArray());
+        Launch(holdSeconds: 1);
+        Assert.Equal(shownAfterAPunch, reminder.IsShowing);
+
+        static void Launch(float holdSeconds)
+        {
+            Hands.FingerDown(1, Display.Size / 2);
+            Hands.MoveFinger(1, Display.Size / 2 + new Vector2(0, -40));
+            TickSeconds(holdSeconds);
+            Hands.FingerUp(1, Display.Size / 2);
+            TickSeconds(0.3f);
+        }
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
