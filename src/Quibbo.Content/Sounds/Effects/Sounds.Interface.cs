@@ -25,6 +25,10 @@ public static partial class Sounds
     /// <summary>One step of a number counting up.</summary>
     public static Sound Tick { get; } = Ui(Faint, Modes(0.045f, 1568, 1, 2));
 
+    /// <summary>One beat of the heart on an offer that runs out: a low double knock.</summary>
+    public static Sound Heartbeat { get; } =
+        Ui(Soft, (Thump(0.16f, 70) + Thump(0.14f, 58).At(0.17f) * 0.6f).LowPass(900));
+
     /// <summary>A star, dot or badge popping into place.</summary>
     public static Sound Appear { get; } = Ui(Plain, Bubble(520) + Chime(1319, 0).At(0.04f) * 0.4f);
 
