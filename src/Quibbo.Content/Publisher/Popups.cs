@@ -13,12 +13,16 @@ static partial class Popups
     /// <summary>A message mostly answers an offer that stays open beneath it, and so all but hides that offer.</summary>
     const float MessageDim = 0.97f;
 
+    /// <summary>
+    /// Its words stand above the middle of the screen and its buttons below, for the toast that may come with it, such
+    /// as the one that says there is no network, lies across the middle.
+    /// </summary>
     [Resource("Tamrik/PopupView")]
     static PopupView Message =>
         Dialog<PopupView>(
             null,
             900,
-            520,
+            560,
             MessageOrder,
             (view, panel) =>
             {
@@ -26,9 +30,10 @@ static partial class Popups
                 view.coinImage = Kit.Icon(Icons.CoinsPile, 200).Owner;
                 view.descriptionText = Kit.Text(size: 48).Wrapped().Fitted();
                 (view.descriptionText.FitsWidth, view.descriptionText.MaxWidth) = (true, 760);
-                panel.With(Kit.Row(28).Stretched(Margin, 80, Margin, 190).With(view.coinImage, view.descriptionText));
+                panel.With(Kit.Row(28).Stretched(Margin, 70, Margin, 280).With(view.coinImage, view.descriptionText));
                 AddAnswers(view, panel);
-            }
+            },
+            y: 30
         );
 
     [Resource("Tamrik/CrazyModeView")]
@@ -110,13 +115,22 @@ static partial class Popups
     internal static ClipPlayer Playing(Clip clip) =>
         new ClipPlayer(clip) { PlayOnEnable = true, UsesRealTime = true }.On(clip.Name);
 
-    static T Dialog<T>(string? title, float width, float height, int order, Action<T, Image> fill, float delay = 0)
+    /// <param name="y">Where the middle of the panel stands; by default a little low, for its ribbon.</param>
+    static T Dialog<T>(
+        string? title,
+        float width,
+        float height,
+        int order,
+        Action<T, Image> fill,
+        float delay = 0,
+        float y = -24
+    )
         where T : Behaviour, new() =>
         Catalog.Template<T>(
             typeof(T).Name,
             popup =>
             {
-                var panel = Kit.Dialog(title, width, height).At(0, -24);
+                var panel = Kit.Dialog(title, width, height).At(0, y);
                 popup.With(
                     new Canvas { SortingOrder = order },
                     (order >= MessageOrder ? Kit.Dim(MessageDim) : Kit.Dim()).As(out var dim),
