@@ -28,7 +28,7 @@ sealed partial class Lessons(RulesHowToPlay rules, SceneObject scene, UIShowHide
             step._coins.Add(coin);
         }
         Screen(step, "MidAir", show);
-        return Counting(step, step._coins.Count);
+        return Counting(step, step._coins.Count, Art.Named("Props/coin-big"));
     }
 
     public HowToPlayStep Box()
