@@ -3,7 +3,10 @@ namespace Quibbo.Content;
 /// <summary>The short animations that break into play.</summary>
 public static partial class Banners
 {
-    /// <summary>The world's number and name, down over the water, while the first fight is already under way.</summary>
+    /// <summary>
+    /// The world's number and name, down over the water, while the first fight is already under way. It steps aside
+    /// for the pause screen, whose row of the world's progress lies in the same place.
+    /// </summary>
     public static WorldBreaker WorldName(RulesIsland rules)
     {
         var banner = new WorldBreaker { _rules = rules, _progressData = rules._progressData }.On("WorldBanner");
@@ -21,6 +24,7 @@ public static partial class Banners
                     ),
                     marquee.Pops(Number(Palette.Gold, out banner._worldsCountText, 130).At(-440, 245), 0.5f)
                 )
+                .ShownIn(Entrance.Fade, StateController.UIState.IN_GAME)
         );
         marquee.Plays(Sounds.Banner, 0.35f);
         marquee.Show.At(0, banner.Pause).AtEnd(banner.Resume).AtEnd(banner.AnimationDone);

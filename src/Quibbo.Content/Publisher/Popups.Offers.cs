@@ -57,7 +57,7 @@ static partial class Popups
                         .Owner,
                     offer.closeBtn02 = Decline(offer.OnCloseBtn).Inactive().Owner,
                     offer.closeButton = Buttons.Calling(offer.OnCloseBtn).Wearing(Kit.CloseButton()).Inactive().Owner,
-                    Beating(heart, rays)
+                    Beating(heart, rays, Sounds.Heartbeat)
                 );
                 IgnoreStrayClicks(panel);
             },
@@ -105,12 +105,17 @@ static partial class Popups
             .Anchored(Anchor.Bottom, 0, 36)
             .Named("Decline");
 
-    static SceneObject Beating(Image prize, Image rays) =>
-        Node(
+    /// <param name="pulse">Heard at every beat, as the time to answer runs out.</param>
+    static SceneObject Beating(Image prize, Image rays, Sound? pulse = null)
+    {
+        var beat = Clip.Loop("Beat", 1)
+            .Scale(prize.Owner, (0, 1), (0.12f, 1.12f, Ease.OutQuad), (0.5f, 1, Ease.OutQuad));
+        if (pulse is not null)
+            beat.Sounding(0, pulse, prize);
+        return Node(
             "Motion",
-            Playing(
-                Clip.Loop("Beat", 1).Scale(prize.Owner, (0, 1), (0.12f, 1.12f, Ease.OutQuad), (0.5f, 1, Ease.OutQuad))
-            ),
+            Playing(beat),
             Playing(Clip.Loop("Shine", 16).Turn(rays.Owner, (0, 0), (16, -360, Ease.Linear)))
         );
+    }
 }

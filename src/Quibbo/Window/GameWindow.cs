@@ -36,10 +36,11 @@ sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GlSurface.StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        var (width, height) = FirstSize();
         _window = SDL_CreateWindow(
             Title,
-            FirstWidth,
-            FirstHeight,
+            width,
+            height,
             SDL_WindowFlags.SDL_WINDOW_OPENGL
                 | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
                 | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
@@ -50,6 +51,16 @@ sealed unsafe class GameWindow : IDisposable
 
         SDL_SetWindowMinimumSize(_window, LeastWidth, LeastHeight);
         SDL_GL_SetSwapInterval(1);
+    }
+
+    /// <summary>The usual size, made smaller where the screen is, so that no part of the game starts out of sight.</summary>
+    static (int Width, int Height) FirstSize()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        SDL_Rect usable;
+        if (display == 0 || !SDL_GetDisplayUsableBounds(display, &usable))
+            return (FirstWidth, FirstHeight);
+        return (Math.Clamp(usable.w, LeastWidth, FirstWidth), Math.Clamp(usable.h, LeastHeight, FirstHeight));
     }
 
     public Vector2 PixelSize

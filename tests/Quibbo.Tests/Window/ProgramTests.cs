@@ -31,6 +31,15 @@ public sealed class ProgramTests : IDisposable
     }
 
     [WindowFact]
+    public void Its_first_window_fits_a_screen_smaller_than_its_usual_size()
+    {
+        using var small = new VirtualDisplay((960, 700));
+        using var game = new RunningGame(small, [], _data.Path);
+
+        Assert.Equal((960, 700), (game.Area.Width, game.Area.Height));
+    }
+
+    [WindowFact]
     public void It_recovers_from_a_damaged_save_keeps_a_second_copy_out_and_ends_cleanly_on_SIGTERM()
     {
         File.WriteAllText(_data[SaveFile.Name], "{ broken");

@@ -15,6 +15,9 @@ sealed class VirtualDisplay : IDisposable
     readonly ChildProcess _server;
 
     public VirtualDisplay(params string[] options)
+        : this((Width, Height), options) { }
+
+    public VirtualDisplay((int Width, int Height) screen, params string[] options)
     {
         _server = new(
             "Xvfb",
@@ -23,7 +26,7 @@ sealed class VirtualDisplay : IDisposable
                 "1",
                 "-screen",
                 "0",
-                $"{Width}x{Height}x24",
+                $"{screen.Width}x{screen.Height}x24",
                 "-fbdir",
                 _folder.Path,
                 "-nolisten",

@@ -64,9 +64,18 @@ sealed partial class Lessons
         return step;
     }
 
-    static HowToPlayStep Counting(HowToPlayCountingStep step, int count)
+    /// <param name="mark">Shown faintly on each circle, for what is counted where it is not the launches.</param>
+    static HowToPlayStep Counting(HowToPlayCountingStep step, int count, Sprite? mark = null)
     {
-        step._circles = [.. Enumerable.Range(0, count).Select(_ => Kit.Medal(Palette.Cream, 72))];
+        step._circles =
+        [
+            .. Enumerable
+                .Range(0, count)
+                .Select(_ =>
+                    Kit.Medal(Palette.Cream, 72)
+                        .With(mark is null ? null : Kit.Icon(mark, 52).Tinted(Color.White.WithAlpha(0.45f)))
+                ),
+        ];
         step._circleFinishColor = Palette.Leaf;
         var row = Kit.Row(22).Sized(400, 80).Anchored(Anchor.Top, 0, -140).Pivoted().With(step._circles.AsEnumerable());
         step._countAnination = new(Hud.Bump("Count", row, 1.35f));

@@ -28,7 +28,7 @@ sealed partial class Lessons(RulesHowToPlay rules, SceneObject scene, UIShowHide
             step._coins.Add(coin);
         }
         Screen(step, "MidAir", show);
-        return Counting(step, step._coins.Count);
+        return Counting(step, step._coins.Count, Art.Named("Props/coin-big"));
     }
 
     public HowToPlayStep Box()
@@ -49,7 +49,19 @@ sealed partial class Lessons(RulesHowToPlay rules, SceneObject scene, UIShowHide
             _targetColor = Palette.Coral.WithAlpha(0.9f),
         };
         Ground(step, "KeepDry").Pillar(0, top: 0, width: 7).Start(0);
-        dial.With(Kit.Icon(Icons.Clock, 84)).Anchored(Anchor.Top, 0, -170);
+
+        // The clock counts its seconds aloud, and stands still with the step's own count under the pause screen.
+        var tick = Sfx.Player(Sounds.Countdown, spread: 0);
+        var seconds = Clip.Once("Seconds", step._time);
+        for (var second = 0; second < step._time; second++)
+            seconds.At(second, tick.PlayAndMoveToRoot);
+        dial.With(
+                Kit.Icon(Icons.Clock, 84),
+                tick,
+                new ClipPlayer(seconds) { PlayOnEnable = true },
+                new PauseableAnimation { layer = Pausing.Direction }
+            )
+            .Anchored(Anchor.Top, 0, -170);
         return Screen(step, "KeepDry", show: null, dial, Warning(-480), Warning(480));
     }
 

@@ -25,6 +25,10 @@ public static partial class Sounds
     /// <summary>One step of a number counting up.</summary>
     public static Sound Tick { get; } = Ui(Faint, Modes(0.045f, 1568, 1, 2));
 
+    /// <summary>One beat of the heart on an offer that runs out: a low double knock.</summary>
+    public static Sound Heartbeat { get; } =
+        Ui(Soft, (Thump(0.12f, 110) + Thump(0.1f, 92).At(0.16f) * 0.7f + Smack(0.03f, 700) * 0.2f).LowPass(1400));
+
     /// <summary>A star, dot or badge popping into place.</summary>
     public static Sound Appear { get; } = Ui(Plain, Bubble(520) + Chime(1319, 0).At(0.04f) * 0.4f);
 

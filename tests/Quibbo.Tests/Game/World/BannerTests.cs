@@ -47,6 +47,28 @@ public sealed class BannerTests : DuelTest
         Assert.Equal((1, false), (done, IsFrozen));
     }
 
+    [Fact]
+    public void The_world_banner_steps_aside_for_the_pause_screen_and_comes_back_after()
+    {
+        Meet(world: 1);
+        var name = Scene.Find<WorldBreaker>()!._worldNameText.Owner;
+        TickSeconds(0.8f);
+        Assert.True(Seen());
+
+        Press(PauseButton.Mode.Pause);
+        TickSeconds(1);
+        Assert.False(Seen());
+
+        Press(PauseButton.Mode.Resume);
+        TickSeconds(1);
+        Assert.True(Seen());
+
+        bool Seen() => name.IsActive && CanvasGroup.AlphaOf(name) == 1;
+
+        static void Press(PauseButton.Mode mode) =>
+            Scene.FindAll<PauseButton>(includeInactive: true).Single(button => button.mode == mode).ClickAction();
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(5)]

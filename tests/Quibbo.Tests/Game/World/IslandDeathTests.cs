@@ -42,6 +42,20 @@ public sealed class IslandDeathTests : IslandTest
         Assert.True(Rules.IsGameOver());
     }
 
+    [Fact]
+    public void The_heart_on_the_offer_is_heard_at_each_beat_until_the_time_to_answer_runs_out()
+    {
+        StartRun();
+        Fighter.Die();
+        HashSet<SoundSource> beats = [];
+        for (var tick = 0; tick < 5 * Clock.TicksPerSecond; tick++)
+        {
+            Tick();
+            beats.UnionWith(Mixer.Main.Playing.Where(source => source.Sound == Sounds.Heartbeat));
+        }
+        Assert.Equal((null, 3), (Offer, beats.Count));
+    }
+
     [Theory]
     [InlineData(true, false)]
     [InlineData(true, true)]

@@ -89,6 +89,33 @@ public sealed class TutorialTests : GameTest
     }
 
     [Fact]
+    public void The_clock_of_the_timed_step_sounds_each_of_its_seconds_but_not_under_the_pause_screen()
+    {
+        HashSet<SoundSource> ticks = [];
+        LoadScene("TutorialSwipe");
+        for (Listen(0.7f); Rules.CurrentStep is not HowToPlayTimed; Listen(0.7f))
+            Rules.CurrentStep!.DelayedComplete();
+        Listen(0.5f);
+        Assert.Equal(2, ticks.Count);
+
+        ClickOn("Pause");
+        Listen(3);
+        Assert.Equal(2, ticks.Count);
+        ClickOn("Resume");
+        Listen(3);
+        Assert.Equal(3, ticks.Count);
+
+        void Listen(float seconds)
+        {
+            for (var tick = 0; tick < seconds * Clock.TicksPerSecond; tick++)
+            {
+                Tick();
+                ticks.UnionWith(Mixer.Main.Playing.Where(source => source.Sound == Sounds.Countdown));
+            }
+        }
+    }
+
+    [Fact]
     public void The_chest_opens_one_screen_however_often_it_is_hit()
     {
         var step = SkipTo<HowToPlayCollectReward>();
