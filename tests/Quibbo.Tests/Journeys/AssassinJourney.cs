@@ -66,6 +66,25 @@ public sealed class AssassinJourney : GameTest
         TickUntil(() => Scene.Name == "Assassin6");
     }
 
+    // Where the ram that sank the target may leave the fighter: in the middle, or at the rim.
+    [Theory]
+    [InlineData("Assassin1")]
+    [InlineData("Assassin4")]
+    [InlineData("Assassin5")]
+    public void The_winner_celebrates_beside_the_result_and_not_behind_it(string level)
+    {
+        Open(level);
+        Hands.Click(Display.Size / 2);
+        Player.Position = Target.Position;
+        Target.Die();
+        TickSeconds(4);
+
+        var card = Scene.FindNamed("Assassin/Won")!.PixelRect();
+        var fighter = Camera.Main!.WorldToScreen(Player.Position);
+        var (left, right) = (fighter.X - Radius, fighter.X + Radius);
+        Assert.True(right < card.Min.X || left > card.Max.X, $"The fighter spans {left} to {right}, the card {card}.");
+    }
+
     [Fact]
     public void Leaving_before_the_first_touch_freezes_no_other_mode()
     {
@@ -105,6 +124,9 @@ public sealed class AssassinJourney : GameTest
         Hop();
         Assert.Null(Scene.Find<GestureHint>());
     }
+
+    /// <summary>A fighter's, in pixels, with room for its gloves.</summary>
+    static float Radius => Camera.Main!.WorldToScreen(new(1.3f, 0)).X - Camera.Main.WorldToScreen(Vector2.Zero).X;
 
     static void Open(string scene)
     {

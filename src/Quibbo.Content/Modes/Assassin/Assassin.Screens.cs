@@ -142,6 +142,7 @@ public static partial class Assassin
                     .Pulsing()
             ),
             lostSound = Sfx.Source(Sounds.Lose),
+            delay = 0.8f,
         };
         return Kit.Group("Outcome")
             .Stretched()

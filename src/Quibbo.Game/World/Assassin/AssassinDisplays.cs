@@ -21,18 +21,33 @@ public sealed class LaunchCounter : Behaviour
     }
 }
 
-/// <summary>Brings up one of two screens when the level is over.</summary>
+/// <summary>
+/// Brings up one of two screens when the level is over, once the view has had a moment to move onto the fighter, and on
+/// the side of the screen that the fighter leaves free: near the arena's rim the view cannot move aside far enough.
+/// </summary>
 public sealed class AssassinOutcome : EndGameHandler
 {
     internal UIShowHideAnimation won = null!;
     internal UIShowHideAnimation lost = null!;
     internal SoundSource lostSound = null!;
 
+    /// <summary>How long the star bursts, or the splash shows, before the screen comes.</summary>
+    internal float delay;
+
     protected override void OnGameOver()
     {
         var isWon = ((RulesSinglePlayer)rules).ShouldCelebrate();
-        (isWon ? won : lost).Show();
         if (!isWon)
             lostSound.Play();
+        StartRoutine(Bring(isWon ? won : lost));
+    }
+
+    IEnumerator<Wait> Bring(UIShowHideAnimation card)
+    {
+        yield return Wait.Seconds(delay);
+        var place = card.Owner.Box;
+        var side = Camera.Main?.WorldToViewport(playerController.GetPlayer().Position).X > 0.5f ? -1 : 1;
+        place.AnchoredPosition = place.AnchoredPosition with { X = side * MathF.Abs(place.AnchoredPosition.X) };
+        card.Show();
     }
 }
