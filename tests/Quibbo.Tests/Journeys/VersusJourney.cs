@@ -185,7 +185,11 @@ public sealed class VersusJourney : GameTest
         TickSeconds(2.5f);
 
         Assert.Equal([1, 5, 0], Points);
-        Assert.Equal("5 : 1 : 0", Scene.Find<VersusWinnerCard>()!.points.Text);
+        // Each player's points in that player's colour, so that the second can be told from the third.
+        Assert.Equal(
+            [(Players[1].skin.color, "5"), (Players[0].skin.color, "1"), (Players[2].skin.color, "0")],
+            Scene.Find<VersusWinnerCard>()!.tallies.Where(it => it.Disc.Owner.Active).Select(it => (it.Disc.Color, it.Points.Text))
+        );
         Clicking.ClickOn("Restart");
         TickUntil(() => Players.Count == 0);
     }

@@ -70,7 +70,7 @@ public static partial class Versus
             rules = rules,
             glow = Kit.Rays(620).At(0, 110),
             podium = Kit.Group("Podium").At(0, 110).Scaled(1.25f).Owner,
-            points = Kit.Title(size: 84).Tinted(Palette.Gold).At(0, -140),
+            tallies = [.. Seats.Select(seat => (Kit.Badge(seat.Skin.color, out var points, 104), points))],
         };
         var panel = Kit.Dialog(null, 860, 800, out card.title)
             .At(0, -30)
@@ -78,7 +78,7 @@ public static partial class Versus
                 card.glow,
                 card.podium,
                 Kit.Icon(Icons.Trophy, 170).At(250, 10).Turned(-10),
-                card.points,
+                Kit.Row(22).Sized(520, 110).At(0, -140).With(card.tallies.Select(tally => tally.Disc)),
                 Endings.WaysOn(
                     new GameRulesRestartButton()
                         .Captioned(Looks.Coral, "Versus/Rematch", 460, 130, Icons.Restart)

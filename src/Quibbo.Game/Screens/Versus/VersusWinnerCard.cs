@@ -5,17 +5,23 @@ public sealed class VersusWinnerCard : StateControllerConnection
 {
     internal RulesVersus rules = null!;
     internal Label title = null!;
-    internal Label points = null!;
     internal SceneObject podium = null!;
     internal Image glow = null!;
+
+    /// <summary>A disc for each seat, of which those of the players show their points in their colours, most first.</summary>
+    internal List<(Image Disc, Label Points)> tallies = [];
 
     public override void Show()
     {
         var skin = rules.GetWinningPlayer().skin;
-        var scores = rules.playerController.GetPlayers().Select(player => player.scoreItem.GetScore());
         title.Text = Terms.Translate("Versus/Wins").Replace("[VALUE]", Terms.Translate(skin.title));
-        points.Text = string.Join(" : ", scores.OrderDescending());
         glow.Color = skin.GetContrastColor();
         skin.characterAnimatedForUI?.Copy(podium);
+
+        var ranked = rules.playerController.GetPlayers().OrderByDescending(player => player.scoreItem.GetScore());
+        using var players = ranked.GetEnumerator();
+        foreach (var (disc, points) in tallies)
+            if (disc.Owner.Active = players.MoveNext())
+                (disc.Color, points.Text) = (players.Current.skin.color, $"{players.Current.scoreItem.GetScore()}");
     }
 }
