@@ -194,6 +194,23 @@ public sealed class VersusJourney : GameTest
         TickUntil(() => Players.Count == 0);
     }
 
+    [Fact]
+    public void A_fighter_who_falls_takes_its_arrow_along_and_brings_it_back_in_the_next_round()
+    {
+        Join(Key.Q, Key.P);
+        var (fallen, arrow) = (Players[0], Players[0].movement._marker);
+        fallen.Position = new(-30, -12);
+        fallen.Die();
+
+        // The round is over, and the fighter is on its way to the next start.
+        TickUntil(() => !fallen.HasDied() || Vector2.Distance(arrow.Position, fallen.Position) > 4);
+        Assert.False(arrow.IsActive && Vector2.Distance(arrow.Position, fallen.Position) > 4);
+        TickUntil(() => !fallen.HasDied());
+        TickSeconds(0.1f);
+        Assert.True(arrow.IsActive);
+        Assert.True(Vector2.Distance(arrow.Position, fallen.Position) < 3);
+    }
+
     static Key KeyOf(char letter) => Enum.Parse<Key>($"{letter}");
 
     static Key KeyOf(CharacterSelectorItem item) => ((SingleTouchControls)item.GetControls()).debugKey;

@@ -69,7 +69,12 @@ public sealed class ArrowMovement : Pauseable, IPoison, IDeath
             _marker.LocalScale = Vector2.Zero;
     }
 
-    public void Died(Creature creature, Vector2 pos) => Reset();
+    /// <summary>The aim goes with the fighter, or it would hang where the fighter fell until the revival is over.</summary>
+    public void Died(Creature creature, Vector2 pos)
+    {
+        Reset();
+        _marker.Active = false;
+    }
 
     public void ApplyPoison() => Body.GravityScale *= PoisonGravity;
 
@@ -138,6 +143,7 @@ public sealed class ArrowMovement : Pauseable, IPoison, IDeath
             return;
         }
 
+        _marker.Active = true;
         if (_isDown)
             Hold();
         else if (_wasPressed)
