@@ -85,6 +85,23 @@ public sealed class AssassinJourney : GameTest
         Assert.True(right < card.Min.X || left > card.Max.X, $"The fighter spans {left} to {right}, the card {card}.");
     }
 
+    [Theory]
+    [InlineData("Assassin1")]
+    [InlineData("Assassin2")]
+    [InlineData("Assassin3")]
+    [InlineData("Assassin4")]
+    [InlineData("Assassin5")]
+    [InlineData("Assassin6")]
+    public void A_puzzle_stands_as_it_was_set_until_the_first_touch(string level)
+    {
+        LoadScene(level);
+        TickSeconds(1);
+        var bodies = Scene.FindAll<RigidBody>().Select(body => (body.Owner, body.Owner.Position)).ToList();
+        TickSeconds(6);
+
+        Assert.All(bodies, it => Assert.True(Vector2.Distance(it.Position, it.Owner.Position) < 0.1f, $"{it.Owner.Name} moved"));
+    }
+
     [Fact]
     public void Leaving_before_the_first_touch_freezes_no_other_mode()
     {
