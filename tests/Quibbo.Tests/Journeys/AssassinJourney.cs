@@ -99,7 +99,10 @@ public sealed class AssassinJourney : GameTest
         var bodies = Scene.FindAll<RigidBody>().Select(body => (body.Owner, body.Owner.Position)).ToList();
         TickSeconds(6);
 
-        Assert.All(bodies, it => Assert.True(Vector2.Distance(it.Position, it.Owner.Position) < 0.1f, $"{it.Owner.Name} moved"));
+        Assert.All(
+            bodies,
+            it => Assert.True(Vector2.Distance(it.Position, it.Owner.Position) < 0.1f, $"{it.Owner.Name} moved")
+        );
     }
 
     [Fact]

@@ -188,7 +188,10 @@ public sealed class VersusJourney : GameTest
         // Each player's points in that player's colour, so that the second can be told from the third.
         Assert.Equal(
             [(Players[1].skin.color, "5"), (Players[0].skin.color, "1"), (Players[2].skin.color, "0")],
-            Scene.Find<VersusWinnerCard>()!.tallies.Where(it => it.Disc.Owner.Active).Select(it => (it.Disc.Color, it.Points.Text))
+            Scene
+                .Find<VersusWinnerCard>()!
+                .tallies.Where(it => it.Disc.Owner.Active)
+                .Select(it => (it.Disc.Color, it.Points.Text))
         );
         Clicking.ClickOn("Restart");
         TickUntil(() => Players.Count == 0);
