@@ -148,6 +148,19 @@ public sealed class AssassinJourney : GameTest
     /// <summary>A fighter's, in pixels, with room for its gloves.</summary>
     static float Radius => Camera.Main!.WorldToScreen(new(1.3f, 0)).X - Camera.Main.WorldToScreen(Vector2.Zero).X;
 
+    [Fact]
+    public void A_player_with_no_launch_left_is_offered_a_retry_and_not_shown_how_to_launch()
+    {
+        Open("Assassin2");
+        Hands.Click(Display.Size / 2);
+        Hands.Drag(Display.Size / 2, Display.Size / 2 + new Vector2(0, 120));
+        TickSeconds(6);
+
+        Assert.False(Rules.IsGameOver());
+        Assert.NotNull(Scene.FindNamed("StartOver"));
+        Assert.Null(Scene.Find<GestureHint>());
+    }
+
     static void Open(string scene)
     {
         LoadScene(scene);

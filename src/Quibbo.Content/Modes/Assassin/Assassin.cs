@@ -42,7 +42,14 @@ public static partial class Assassin
         camera.GetPlugin<Camera2DOffsetZoom>()!.offset = Overview;
         scene.GetInChildren<Camera2DFitAllIn>()!.ratio = FurtherZoom;
 
-        hud.With(Objectives(level, rules), Briefing(level), Launches(limit), Outcome(level, rules), Hud.Hint(rules));
+        var hint = Hud.Hint(rules);
+        hud.With(
+            Objectives(level, rules),
+            Briefing(level),
+            Launches(limit, hint.Owner.GetInChildren<InactivityDetection>(includeInactive: true)!),
+            Outcome(level, rules),
+            hint
+        );
         scene.With(
             level.Theme.Scenery(),
             rules._levelSegment,
