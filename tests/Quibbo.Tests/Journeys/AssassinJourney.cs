@@ -106,6 +106,20 @@ public sealed class AssassinJourney : GameTest
     }
 
     [Fact]
+    public void After_the_last_level_the_levels_are_offered_again()
+    {
+        Open("Assassin6");
+        Hands.Click(Display.Size / 2);
+        Scene.Find<CriteriaKill>()!._targets.ForEach(target => target.Die());
+        TickSeconds(2);
+
+        Clicking.ClickOn("Next");
+        TickSeconds(1);
+        Clicking.ClickOn("Assassin1");
+        TickUntil(() => Scene.Name == "Assassin1");
+    }
+
+    [Fact]
     public void Leaving_before_the_first_touch_freezes_no_other_mode()
     {
         Open("Assassin1");
