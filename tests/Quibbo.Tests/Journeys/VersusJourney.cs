@@ -202,16 +202,17 @@ public sealed class VersusJourney : GameTest
     {
         Join(Key.Q, Key.P);
         var (fallen, arrow) = (Players[0], Players[0].movement._marker);
+        var sprite = arrow.Require<ArrowHideEffect>()._spriteRenderer;
+        bool Astray() => sprite.Enabled && Vector2.Distance(arrow.Position, fallen.Position) > 3;
         fallen.Position = new(-30, -12);
         fallen.Die();
 
         // The round is over, and the fighter is on its way to the next start.
-        TickUntil(() => !fallen.HasDied() || Vector2.Distance(arrow.Position, fallen.Position) > 4);
-        Assert.False(arrow.IsActive && Vector2.Distance(arrow.Position, fallen.Position) > 4);
-        TickUntil(() => !fallen.HasDied());
+        TickUntil(() => !fallen.HasDied() || Astray());
+        Assert.False(Astray());
         TickSeconds(0.1f);
-        Assert.True(arrow.IsActive);
-        Assert.True(Vector2.Distance(arrow.Position, fallen.Position) < 3);
+        Assert.True(sprite.Enabled);
+        Assert.False(Astray());
     }
 
     static Key KeyOf(char letter) => Enum.Parse<Key>($"{letter}");

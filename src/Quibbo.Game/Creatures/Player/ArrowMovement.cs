@@ -69,12 +69,7 @@ public sealed class ArrowMovement : Pauseable, IPoison, IDeath
             _marker.LocalScale = Vector2.Zero;
     }
 
-    /// <summary>The aim goes with the fighter, or it would hang where the fighter fell until the revival is over.</summary>
-    public void Died(Creature creature, Vector2 pos)
-    {
-        Reset();
-        _marker.Active = false;
-    }
+    public void Died(Creature creature, Vector2 pos) => Reset();
 
     public void ApplyPoison() => Body.GravityScale *= PoisonGravity;
 
@@ -121,6 +116,8 @@ public sealed class ArrowMovement : Pauseable, IPoison, IDeath
         controls.Move += OnMove;
         controls.MoveStarted += OnMoveStarted;
         controls.MoveCancelled += Reset;
+        // The aim stands still while the player is down, and comes back with them.
+        _creature.ResurectDone += UpdateMarkerPosition;
         _marker.SetParent(null, keepWorldPose: true);
         if (IsSwiping)
             _marker.LocalScale = Vector2.Zero;
@@ -132,6 +129,7 @@ public sealed class ArrowMovement : Pauseable, IPoison, IDeath
         controls?.Move -= OnMove;
         controls?.MoveStarted -= OnMoveStarted;
         controls?.MoveCancelled -= Reset;
+        _creature.IfExists()?.ResurectDone -= UpdateMarkerPosition;
     }
 
     protected override void UpdateWithPause()
@@ -143,7 +141,6 @@ public sealed class ArrowMovement : Pauseable, IPoison, IDeath
             return;
         }
 
-        _marker.Active = true;
         if (_isDown)
             Hold();
         else if (_wasPressed)
