@@ -191,6 +191,7 @@ public sealed class VersusJourney : GameTest
             Scene
                 .Find<VersusWinnerCard>()!
                 .tallies.Where(it => it.Disc.Owner.Active)
+                .OrderBy(it => it.Disc.Owner.SiblingIndex)
                 .Select(it => (it.Disc.Color, it.Points.Text))
         );
         Clicking.ClickOn("Restart");

@@ -8,8 +8,8 @@ public sealed class VersusWinnerCard : StateControllerConnection
     internal SceneObject podium = null!;
     internal Image glow = null!;
 
-    /// <summary>A disc for each seat, of which those of the players show their points in their colours, most first.</summary>
-    internal List<(Image Disc, Label Points)> tallies = [];
+    /// <summary>A disc for each seat, in its fighter's colour; those of the players show their points, most first.</summary>
+    internal List<(QuibboSkin Skin, Image Disc, Label Points)> tallies = [];
 
     public override void Show()
     {
@@ -18,10 +18,13 @@ public sealed class VersusWinnerCard : StateControllerConnection
         glow.Color = skin.GetContrastColor();
         skin.characterAnimatedForUI?.Copy(podium);
 
+        tallies.ForEach(tally => tally.Disc.Owner.Active = false);
         var ranked = rules.playerController.GetPlayers().OrderByDescending(player => player.scoreItem.GetScore());
-        using var players = ranked.GetEnumerator();
-        foreach (var (disc, points) in tallies)
-            if (disc.Owner.Active = players.MoveNext())
-                (disc.Color, points.Text) = (players.Current.skin.color, $"{players.Current.scoreItem.GetScore()}");
+        foreach (var (rank, player) in ranked.Index())
+            if (tallies.Find(tally => tally.Skin == player.skin) is ({ }, { } disc, { } points))
+            {
+                (disc.Owner.Active, disc.Owner.SiblingIndex) = (true, rank);
+                points.Text = $"{player.scoreItem.GetScore()}";
+            }
     }
 }
