@@ -73,6 +73,59 @@ public sealed class AssassinJourney : GameTest
         );
     }
 
+    // Where the ram that sank the target may leave the fighter: in the middle, or at the rim.
+    [Theory]
+    [InlineData("Assassin1")]
+    [InlineData("Assassin4")]
+    [InlineData("Assassin5")]
+    public void The_winner_celebrates_beside_the_result_and_not_behind_it(string level)
+    {
+        Open(level);
+        Hands.Click(Display.Size / 2);
+        Player.Position = Target.Position;
+        Target.Die();
+        TickSeconds(4);
+
+        var card = Scene.FindNamed("Assassin/Won")!.PixelRect();
+        var fighter = Camera.Main!.WorldToScreen(Player.Position);
+        var (left, right) = (fighter.X - Radius, fighter.X + Radius);
+        Assert.True(right < card.Min.X || left > card.Max.X, $"The fighter spans {left} to {right}, the card {card}.");
+    }
+
+    [Theory]
+    [InlineData("Assassin1")]
+    [InlineData("Assassin2")]
+    [InlineData("Assassin3")]
+    [InlineData("Assassin4")]
+    [InlineData("Assassin5")]
+    [InlineData("Assassin6")]
+    public void A_puzzle_stands_as_it_was_set_until_the_first_touch(string level)
+    {
+        LoadScene(level);
+        TickSeconds(1);
+        var bodies = Scene.FindAll<RigidBody>().Select(body => (body.Owner, body.Owner.Position)).ToList();
+        TickSeconds(6);
+
+        Assert.All(
+            bodies,
+            it => Assert.True(Vector2.Distance(it.Position, it.Owner.Position) < 0.1f, $"{it.Owner.Name} moved")
+        );
+    }
+
+    [Fact]
+    public void After_the_last_level_the_levels_are_offered_again()
+    {
+        Open("Assassin6");
+        Hands.Click(Display.Size / 2);
+        Scene.Find<CriteriaKill>()!._targets.ForEach(target => target.Die());
+        TickSeconds(2);
+
+        Clicking.ClickOn("Next");
+        TickSeconds(1);
+        Clicking.ClickOn("Assassin1");
+        TickUntil(() => Scene.Name == "Assassin1");
+    }
+
     [Fact]
     public void Leaving_before_the_first_touch_freezes_no_other_mode()
     {
@@ -110,6 +163,22 @@ public sealed class AssassinJourney : GameTest
         TickSeconds(3.2f);
         Assert.True(Scene.Find<GestureHint>()!.swipe.IsActive);
         Hop();
+        Assert.Null(Scene.Find<GestureHint>());
+    }
+
+    /// <summary>A fighter's, in pixels, with room for its gloves.</summary>
+    static float Radius => Camera.Main!.WorldToScreen(new(1.3f, 0)).X - Camera.Main.WorldToScreen(Vector2.Zero).X;
+
+    [Fact]
+    public void A_player_with_no_launch_left_is_offered_a_retry_and_not_shown_how_to_launch()
+    {
+        Open("Assassin2");
+        Hands.Click(Display.Size / 2);
+        Hands.Drag(Display.Size / 2, Display.Size / 2 + new Vector2(0, 120));
+        TickSeconds(6);
+
+        Assert.False(Rules.IsGameOver());
+        Assert.NotNull(Scene.FindNamed("StartOver"));
         Assert.Null(Scene.Find<GestureHint>());
     }
 

@@ -200,13 +200,35 @@ public sealed class VersusJourney : GameTest
         TickSeconds(2.5f);
 
         Assert.Equal([1, 5, 0], Points);
-        var discs = Scene.Find<VersusWinnerCard>()!.points.Children.Select(disc => disc.Get<Image>()!);
+        // Each player's points in that player's colour, so that the second can be told from the third.
         Assert.Equal(
-            [("5", Players[1].skin.color), ("1", Players[0].skin.color), ("0", Players[2].skin.color)],
-            discs.Select(disc => (disc.Owner.GetInChildren<Label>()!.Text, disc.Color))
+            [(Players[1].skin.color, "5"), (Players[0].skin.color, "1"), (Players[2].skin.color, "0")],
+            Scene
+                .Find<VersusWinnerCard>()!
+                .tallies.Where(it => it.Disc.Owner.Active)
+                .OrderBy(it => it.Disc.Owner.SiblingIndex)
+                .Select(it => (it.Disc.Color, it.Points.Text))
         );
         Clicking.ClickOn("Restart");
         TickUntil(() => Players.Count == 0);
+    }
+
+    [Fact]
+    public void A_fighter_who_falls_takes_its_arrow_along_and_brings_it_back_in_the_next_round()
+    {
+        Join(Key.Q, Key.P);
+        var (fallen, arrow) = (Players[0], Players[0].movement._marker);
+        var sprite = arrow.Require<ArrowHideEffect>()._spriteRenderer;
+        bool Astray() => sprite.Enabled && Vector2.Distance(arrow.Position, fallen.Position) > 3;
+        fallen.Position = new(-30, -12);
+        fallen.Die();
+
+        // The round is over, and the fighter is on its way to the next start.
+        TickUntil(() => !fallen.HasDied() || Astray());
+        Assert.False(Astray());
+        TickSeconds(0.1f);
+        Assert.True(sprite.Enabled);
+        Assert.False(Astray());
     }
 
     static Key KeyOf(char letter) => Enum.Parse<Key>($"{letter}");

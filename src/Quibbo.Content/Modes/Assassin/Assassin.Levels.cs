@@ -39,14 +39,14 @@ public static partial class Assassin
                     plan.Target(8.5f, Dummy);
                 }
             ),
-            // Too far for the fighter, but not for the snowball.
+            // Too far for the fighter, but not for the snowball, which waits on the level before the slope.
             new(
                 4,
                 Themes.Snow,
                 Launches: 1,
                 plan =>
                 {
-                    plan.Ground.Island((-16, 4), (-7, 4), (6, 0), (14, 0)).Start(-13).Put(-9, Props.Snowball);
+                    plan.Ground.Island((-16, 4), (-7, 4), (6, 0), (14, 0)).Start(-14).Put(-11, Props.Snowball);
                     plan.Target(12.4f, Target);
                 }
             ),

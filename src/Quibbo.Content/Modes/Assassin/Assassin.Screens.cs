@@ -95,12 +95,13 @@ public static partial class Assassin
             );
     }
 
-    static Box Launches(TapCriteria limit)
+    static Box Launches(TapCriteria limit, InactivityDetection idleHint)
     {
         List<Image> tokens = [.. Tokens(limit._maxTaps, 84)];
         var counter = new LaunchCounter
         {
             limit = limit,
+            idleHint = idleHint,
             tokens = tokens.ConvertAll(token => token.Owner),
             warning = Kit.Column(14)
                 .Sized(600, 190)
@@ -149,18 +150,17 @@ public static partial class Assassin
             ),
             lostSound = Sfx.Source(Sounds.Lose),
             solvedKey = level.SolvedKey,
+            delay = 0.8f,
         };
         return Kit.Group("Outcome")
             .Stretched()
             .With(Endings.Handler(outcome, rules), outcome.lostSound, outcome.won, outcome.lost);
     }
 
-    // The camera holds the fighter left of the middle, by a stretch of the world that grows short on a screen that is
-    // wide or far away; so the card keeps to the right edge, which leaves it in the right half at the narrowest.
     static UIShowHideAnimation ResultCard(string title, Box picture, params UIButton[] buttons) =>
         Kit.Dialog(title, 680, 500)
             .Named(title)
-            .Anchored(Anchor.Right, -40, -30)
+            .Pinned(Anchor.Center, Anchor.Left, 0, -30)
             .Pivoted()
             .With(picture.At(0, 60), Endings.WaysOn(buttons))
             .Animated(Entrance.Pop);

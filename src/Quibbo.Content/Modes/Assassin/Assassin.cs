@@ -1,3 +1,5 @@
+using UIState = Quibbo.Game.StateController.UIState;
+
 namespace Quibbo.Content;
 
 /// <summary>Six puzzles: sink the marked animals with no more than so many launches.</summary>
@@ -36,14 +38,30 @@ public static partial class Assassin
         // The level stands in the scene, so the creator has nothing to make.
         rules.segmentCreator.Enabled = false;
         scene.GetInChildren<WorldBorder>()!.Require<MeshView>().Material!.Color = level.Theme.Frame;
-        scene.GetInChildren<Camera2DOffsetZoom>()!.offset = Overview;
+        var camera = scene.GetInChildren<Camera2D>()!;
+        camera.GetPlugin<Camera2DOffsetZoom>()!.offset = Overview;
         scene.GetInChildren<Camera2DFitAllIn>()!.ratio = FurtherZoom;
 
-        hud.With(Objectives(level, rules), Briefing(level), Launches(limit), Outcome(level, rules), Hud.Hint(rules));
+        var hint = Hud.Hint(rules);
+        hud.With(
+            Objectives(level, rules),
+            Briefing(level),
+            Launches(limit, hint.Owner.GetInChildren<InactivityDetection>(includeInactive: true)!),
+            Outcome(level, rules),
+            hint
+        );
         scene.With(
             level.Theme.Scenery(),
             rules._levelSegment,
             StartEffects.Gong(rules),
+            // At the end the view closes in, as elsewhere: so wide a view on a small level has no room to move aside
+            // for the result, which would then hide the fighter.
+            new IntroZoom
+            {
+                states = [UIState.END_GAME],
+                _camera = camera,
+                _zoomOffset = -Overview,
+            }.On("Close"),
             Endings.Celebration(rules),
             Endings.Zoom(rules, scene)
         );

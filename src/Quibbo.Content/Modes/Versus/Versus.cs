@@ -70,8 +70,7 @@ public static partial class Versus
             rules = rules,
             glow = Kit.Rays(620).At(0, 110),
             podium = Kit.Group("Podium").At(0, 110).Scaled(1.25f).Owner,
-            points = Kit.Row(24).Fitted().At(0, -140).Owner,
-            pointsDisc = Kit.Badge(Palette.Gold, out _, 110).Inactive(),
+            tallies = [.. Seats.Select(Tally)],
         };
         var panel = Kit.Dialog(null, 860, 800, out card.title)
             .At(0, -30)
@@ -79,8 +78,7 @@ public static partial class Versus
                 card.glow,
                 card.podium,
                 Kit.Icon(Icons.Trophy, 170).At(250, 10).Turned(-10),
-                card.points.Get<Box>()!,
-                card.pointsDisc,
+                Kit.Row(22).Sized(520, 110).At(0, -126).With(card.tallies.Select(tally => tally.Disc)),
                 Endings.WaysOn(
                     new GameRulesRestartButton()
                         .Captioned(Looks.Coral, "Versus/Rematch", 460, 130, Icons.Restart)
@@ -105,6 +103,14 @@ public static partial class Versus
                     .Stretched()
                     .With(overlay, dim.With(overlay._animation), panel.Scaled(0).With(overlay._flyAnimation))
             );
+    }
+
+    /// <summary>A seat's points on a disc of its colour, with its key beneath, for those who tell colours apart badly.</summary>
+    static (QuibboSkin, Image, Label) Tally(Seat seat)
+    {
+        var disc = Kit.Badge(seat.Skin.color, out var points, 104);
+        disc.With(Kit.KeyCap($"{seat.Key}", out _, 50).Sized(50).Pinned(Anchor.Bottom, Anchor.Center, 0, -6));
+        return (seat.Skin, disc, points);
     }
 
     /// <summary>A player's place at the game: the key lies on the keyboard where the area lies on the screen.</summary>

@@ -116,6 +116,8 @@ public sealed class ArrowMovement : Pauseable, IPoison, IDeath
         controls.Move += OnMove;
         controls.MoveStarted += OnMoveStarted;
         controls.MoveCancelled += Reset;
+        // The aim stands still while the player is down, and comes back with them.
+        _creature.ResurectDone += UpdateMarkerPosition;
         _marker.SetParent(null, keepWorldPose: true);
         if (IsSwiping)
             _marker.LocalScale = Vector2.Zero;
@@ -127,6 +129,7 @@ public sealed class ArrowMovement : Pauseable, IPoison, IDeath
         controls?.Move -= OnMove;
         controls?.MoveStarted -= OnMoveStarted;
         controls?.MoveCancelled -= Reset;
+        _creature.IfExists()?.ResurectDone -= UpdateMarkerPosition;
     }
 
     protected override void UpdateWithPause()

@@ -21,21 +21,38 @@ public sealed class MoveToMarker : Behaviour, IHaveSkin
     }
 }
 
-/// <summary>Puffs the aim arrow away when the player dies, and brings it back with them.</summary>
+/// <summary>
+/// Puffs the aim arrow away when the player dies, and brings it back with them: once the revival is over, for until then
+/// the arrow stays where the player fell.
+/// </summary>
 public sealed class ArrowHideEffect : Behaviour, IDeath, IResetableEffect
 {
     internal ParticleEmitter _particles = null!;
     internal SpriteView _spriteRenderer = null!;
 
+    Creature? _fallen;
+
     public void Died(Creature creature, Vector2 pos)
     {
         _spriteRenderer.Enabled = false;
         _particles.Play();
+        ForgetTheFallen();
+        (_fallen = creature).ResurectDone += Show;
     }
 
-    public void Revert()
+    public void Revert() => _particles.Stop();
+
+    protected override void HandleDestroy() => ForgetTheFallen();
+
+    void Show()
     {
+        ForgetTheFallen();
         _spriteRenderer.Enabled = true;
-        _particles.Stop();
+    }
+
+    void ForgetTheFallen()
+    {
+        _fallen.IfExists()?.ResurectDone -= Show;
+        _fallen = null;
     }
 }

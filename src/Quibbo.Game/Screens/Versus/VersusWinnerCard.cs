@@ -1,5 +1,3 @@
-using Quenwick.Utils;
-
 namespace Quibbo.Game;
 
 /// <summary>Fills the screen after a match with the winner's name and fighter, and everyone's points.</summary>
@@ -7,29 +5,26 @@ public sealed class VersusWinnerCard : StateControllerConnection
 {
     internal RulesVersus rules = null!;
     internal Label title = null!;
-
-    /// <summary>Holds a disc for each player, in the player's colour, with the points won; the most first.</summary>
-    internal SceneObject points = null!;
-
-    /// <summary>One player's disc, whose label shows the points.</summary>
-    internal Image pointsDisc = null!;
     internal SceneObject podium = null!;
     internal Image glow = null!;
+
+    /// <summary>A disc for each seat, in its fighter's colour; those of the players show their points, most first.</summary>
+    internal List<(QuibboSkin Skin, Image Disc, Label Points)> tallies = [];
 
     public override void Show()
     {
         var skin = rules.GetWinningPlayer().skin;
         title.Text = Terms.Translate("Versus/Wins").Replace("[VALUE]", Terms.Translate(skin.title));
-        foreach (var shown in points.Children.ToList())
-            shown.Destroy();
-        foreach (var player in rules.playerController.GetPlayers().OrderByDescending(it => it.scoreItem.GetScore()))
-        {
-            var disc = pointsDisc.Copy(points);
-            disc.Color = player.skin.color;
-            disc.Owner.GetInChildren<Label>()!.Text = StringUtils.FormatAsCoins(player.scoreItem.GetScore());
-            disc.Owner.Active = true;
-        }
         glow.Color = skin.GetContrastColor();
         skin.characterAnimatedForUI?.Copy(podium);
+
+        tallies.ForEach(tally => tally.Disc.Owner.Active = false);
+        var ranked = rules.playerController.GetPlayers().OrderByDescending(player => player.scoreItem.GetScore());
+        foreach (var (rank, player) in ranked.Index())
+            if (tallies.Find(tally => tally.Skin == player.skin) is ({ }, { } disc, { } points))
+            {
+                (disc.Owner.Active, disc.Owner.SiblingIndex) = (true, rank);
+                points.Text = $"{player.scoreItem.GetScore()}";
+            }
     }
 }

@@ -11,6 +11,9 @@ public sealed class LaunchCounter : Behaviour
     /// <summary>Shown once no launch is left.</summary>
     internal SceneObject warning = null!;
 
+    /// <summary>What shows an idle player how to launch, which must not urge one more once none is left.</summary>
+    internal InactivityDetection? idleHint;
+
     int _spent;
 
     protected override void HandleFrame()
@@ -18,10 +21,14 @@ public sealed class LaunchCounter : Behaviour
         while (tokens.Count - _spent > limit.TapsLeft)
             tokens[^++_spent].TweenScale(0, VanishTime).WithEase(Ease.InBack);
         warning.Active = limit.TapsLeft == 0;
+        idleHint?.Enabled = limit.TapsLeft > 0;
     }
 }
 
-/// <summary>Brings up one of two screens when the level is over.</summary>
+/// <summary>
+/// Brings up one of two screens when the level is over, once the view has had a moment to move onto the fighter, and on
+/// the side of the screen that the fighter leaves free: near the arena's rim the view cannot move aside far enough.
+/// </summary>
 public sealed class AssassinOutcome : EndGameHandler
 {
     internal UIShowHideAnimation won = null!;
@@ -31,14 +38,26 @@ public sealed class AssassinOutcome : EndGameHandler
     /// <summary>The save key that the level picker reads to mark the level solved.</summary>
     internal string solvedKey = "";
 
+    /// <summary>How long the star bursts, or the splash shows, before the screen comes.</summary>
+    internal float delay;
+
     protected override void OnGameOver()
     {
         var isWon = ((RulesSinglePlayer)rules).ShouldCelebrate();
-        (isWon ? won : lost).Show();
         if (isWon)
             Preferences.SetInt(solvedKey, 1);
         else
             lostSound.Play();
+        StartRoutine(Bring(isWon ? won : lost));
+    }
+
+    IEnumerator<Wait> Bring(UIShowHideAnimation card)
+    {
+        yield return Wait.Seconds(delay);
+        var place = card.Owner.Box;
+        var side = Camera.Main?.WorldToViewport(playerController.GetPlayer().Position).X > 0.5f ? -1 : 1;
+        place.AnchoredPosition = place.AnchoredPosition with { X = side * MathF.Abs(place.AnchoredPosition.X) };
+        card.Show();
     }
 }
 
