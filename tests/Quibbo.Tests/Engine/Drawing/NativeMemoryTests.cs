@@ -61,12 +61,14 @@ public sealed class NativeMemoryTests : PictureTest
         // What the collector then gives back to the C heap is what was left to finalisers.
         Collect();
         Assert.True(GC.TryStartNoGCRegion(200 << 20));
-        for (var frame = 0; frame < 50; frame++)
+        for (var frame = 0; frame < 100; frame++)
             Renderer.Draw(surface.Canvas);
         GC.EndNoGCRegion();
         var drawn = NativeHeap.InUse;
         Collect();
-        Assert.True(drawn - NativeHeap.InUse < 2 << 20, $"Finalisers gave back {(drawn - NativeHeap.InUse) >> 10} kB.");
+
+        // Left to finalisers, the shaders come to about 12 MB; other threads may free a little on their own meanwhile.
+        Assert.True(drawn - NativeHeap.InUse < 4 << 20, $"Finalisers gave back {(drawn - NativeHeap.InUse) >> 10} kB.");
     }
 
     static void Collect()
