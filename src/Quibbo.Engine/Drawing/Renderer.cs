@@ -7,6 +7,7 @@ public static class Renderer
 {
     static readonly Global<DrawOrder> _order = new(() => new DrawOrder());
     static readonly Global<HashSet<Component>> _reported = new(() => []);
+    static readonly Global<List<(View View, float HiddenBelow)>> _seen = new(() => []);
 
     /// <summary>One for each graphics device. They hold nothing but pictures, and so outlast a restart.</summary>
     static readonly Dictionary<nint, Painter> _painters = [];
@@ -63,13 +64,14 @@ public static class Renderer
 
         var shown = camera?.Bounds ?? new Rect(Vector2.Zero, Display.Size);
         var saved = canvas.SaveCount;
-        foreach (var entry in _order.Value.Views)
+        var seen = Seen(painter, camera, shown);
+        var drawnAbove = painter.Size.Y;
+        foreach (var (view, hiddenBelow) in seen)
         {
-            var view = entry.View;
             try
             {
-                if (!view.IsSeenBy(camera, shown))
-                    continue;
+                if (hiddenBelow != drawnAbove)
+                    painter.DrawOnlyAbove(drawnAbove = hiddenBelow);
                 painter.Place(view.LocalToWorld);
                 view.Draw(painter);
             }
@@ -77,12 +79,42 @@ public static class Renderer
             {
                 canvas.RestoreToCount(saved);
                 Report(view, error);
+                drawnAbove = painter.Size.Y;
             }
         }
 
-        painter.Flush();
+        painter.DrawOnlyAbove(painter.Size.Y);
         if (camera is not null)
             ApplyEffects(painter, camera.Owner.Components);
+    }
+
+    /// <summary>
+    /// The views of a pass, in order, each with the row of the canvas below which later views cover everything with
+    /// opaque colour, so that it need not be drawn there.
+    /// </summary>
+    static List<(View View, float HiddenBelow)> Seen(Painter painter, Camera? camera, Rect shown)
+    {
+        var seen = _seen.Value;
+        seen.Clear();
+        foreach (var entry in _order.Value.Views)
+            try
+            {
+                if (entry.View.IsSeenBy(camera, shown))
+                    seen.Add((entry.View, 0));
+            }
+            catch (Exception error)
+            {
+                Report(entry.View, error);
+            }
+
+        var hiddenBelow = painter.Size.Y;
+        for (var i = seen.Count - 1; i >= 0; i--)
+        {
+            var view = seen[i].View;
+            seen[i] = (view, hiddenBelow);
+            hiddenBelow = Math.Min(hiddenBelow, painter.HiddenBelow(view));
+        }
+        return seen;
     }
 
     static void ApplyEffects(Painter painter, ListView<Component> components)

@@ -9,6 +9,9 @@ static class Backdrops
     const float OutOfSight = 60;
     const float HillScale = 1.15f;
     const float HillFoot = -3.7f;
+    const float HazeFoot = -8;
+    const float HazeFull = -2.3f;
+    const float HazeTop = 10.62f;
 
     static readonly TerrainStyle _isletStyle = new()
     {
@@ -87,23 +90,24 @@ static class Backdrops
             )
             .With(pieces.AsSpan());
 
-    static SceneElement[] Sky(Theme theme)
+    static MeshView Sky(Theme theme)
     {
         var (colors, (glow, veil, _)) = (theme.Sky, theme.Evening);
         var stops = colors.Select(
             (color, i) => (Maths.Lerp(Horizon, Zenith, MathF.Pow(i / (colors.Length - 1f), 1.3f)), color)
         );
-        return
-        [
-            Scenic.Fade(Plane, [(-OutOfSight, colors[0]), .. stops, (OutOfSight, colors[^1])]),
-            Scenic.Sheet(-OutOfSight, OutOfSight, Plane, veil.WithAlpha(0)).TurningTo(veil),
-            Scenic
-                .Row(Art.Named("Worlds/haze"), Plane)
-                .At(0, -8)
-                .Scaled(1, 19)
-                .Set(haze => haze.Color = glow.WithAlpha(0))
-                .TurningTo(glow),
-        ];
+        var sky = new MeshView { SortingLayer = Plane }.On("Fade");
+        var fade = new SkyFade
+        {
+            target = sky,
+            width = Scenic.Span,
+            stops = [(-OutOfSight, colors[0]), .. stops, (OutOfSight, colors[^1])],
+            veil = veil,
+            glow = glow,
+            haze = (HazeFoot, HazeFull, HazeTop),
+        };
+        sky.Mesh = fade.Paint(0);
+        return sky.With(fade);
     }
 
     static SceneObject? Heavens(Theme theme) =>

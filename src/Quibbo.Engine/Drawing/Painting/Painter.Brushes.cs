@@ -26,9 +26,7 @@ sealed partial class Painter
         }
 
         var wrap = WrapFor(uvs);
-
-        // Repeated, the square has no edges left to smooth, and plain colour is much the cheaper.
-        if (sprite == Engine.Sprite.Square && wrap != Wrap.None)
+        if (IsPlainColour(sprite, wrap))
             sprite = null;
         var raster =
             sprite is null ? null
@@ -49,6 +47,13 @@ sealed partial class Painter
         _shaded.Shader = Shade(material, raster, move, tint, sizeOnScreen, Matrix3x2.Identity);
         return new Coat(new Brush(_shaded, additive), Matrix3x2.Identity, takesTint ? Color.White : tint);
     }
+
+    /// <summary>Whether a sprite tiled over an area of the given size is painted as plain colour.</summary>
+    public static bool IsPlainColour(Sprite sprite, Vector2 size) =>
+        IsPlainColour(sprite, WrapFor(new Rect(Vector2.Zero, size / sprite.Size)));
+
+    // Repeated, the square has no edges left to smooth, and plain colour is much the cheaper.
+    static bool IsPlainColour(Sprite? sprite, Wrap wrap) => sprite == Engine.Sprite.Square && wrap != Wrap.None;
 
     static Wrap WrapFor(Rect uvs)
     {

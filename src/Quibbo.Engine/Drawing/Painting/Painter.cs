@@ -12,6 +12,7 @@ sealed partial class Painter(GRRecordingContext? device) : IDisposable
     readonly Batch _batch = new();
     readonly SKPaint _fill = new() { IsAntialias = true };
     readonly ShadedTexels _shaded = new();
+    int _passSaves;
 
     public GRRecordingContext? Device => device;
 
@@ -39,12 +40,43 @@ sealed partial class Painter(GRRecordingContext? device) : IDisposable
     /// <summary>Starts drawing what a camera shows or, with none, the last pass over the whole screen.</summary>
     public void BeginPass(SKCanvas canvas, Vector2 size, Camera? camera)
     {
-        (_batch.Canvas, Size) = (canvas, size);
+        (_batch.Canvas, Size, _passSaves) = (canvas, size, canvas.SaveCount);
         var worldToPixels = camera?.WorldToPixels(size) ?? Matrix3x2.Identity;
         Transform = WorldToCanvas = worldToPixels * new Matrix3x2(1, 0, 0, -1, 0, size.Y);
     }
 
     public void Flush() => _batch.Flush();
+
+    /// <summary>
+    /// The row of the canvas from which the view, drawn now, covers all that lies below with opaque colour; the height of
+    /// the canvas if it does not.
+    /// </summary>
+    public float HiddenBelow(View view)
+    {
+        if (view.OpaqueArea is not { } area)
+            return Size.Y;
+        var toCanvas = view.LocalToWorld * WorldToCanvas;
+        if (toCanvas.M12 != 0 || toCanvas.M21 != 0)
+            return Size.Y;
+        var covered = area.Transformed(toCanvas);
+        return covered.Min.X <= 0 && covered.Max.X >= Size.X && covered.Max.Y >= Size.Y
+            ? Math.Max(0, MathF.Ceiling(covered.Min.Y))
+            : Size.Y;
+    }
+
+    /// <summary>
+    /// Leaves the pixels from a row of the canvas down alone until the next call, since what is drawn later covers them.
+    /// Pixels left out cost nothing to draw, where a software rasteriser spends most of a frame on pixels.
+    /// </summary>
+    public void DrawOnlyAbove(float row)
+    {
+        Flush();
+        Canvas.RestoreToCount(_passSaves);
+        if (row >= Size.Y)
+            return;
+        Canvas.Save();
+        Canvas.ClipRect(new SKRect(0, 0, Size.X, row), antialias: false);
+    }
 
     /// <summary>A plain rectangle.</summary>
     public void Fill(Rect area, Color color)

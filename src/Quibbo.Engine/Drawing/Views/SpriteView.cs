@@ -23,6 +23,16 @@ public sealed class SpriteView : View
         : Size is { } size ? new Rect(-Sprite.Pivot * size, (Vector2.One - Sprite.Pivot) * size)
         : Sprite.Bounds;
 
+    internal override Rect? OpaqueArea =>
+        Tiled
+        && Size is { } size
+        && Sprite is { } sprite
+        && Material is null
+        && Color.A >= 1
+        && Painter.IsPlainColour(sprite, size)
+            ? LocalBounds
+            : null;
+
     internal override Matrix3x2 LocalToWorld =>
         FlipX || FlipY ? Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1) * Owner.Matrix : Owner.Matrix;
 

@@ -31,6 +31,9 @@ public abstract class View : Sorted
     internal virtual bool IsSeenBy(Camera? camera, Rect shown) =>
         camera is not null && camera.Mask.Contains(Owner.Layer) && Bounds.Overlaps(shown);
 
+    /// <summary>A local rectangle whose every pixel the view paints over with opaque colour, if it has one.</summary>
+    internal virtual Rect? OpaqueArea => null;
+
     /// <summary>Draws the view, and changes no state of the game.</summary>
     internal abstract void Draw(Painter painter);
 }
