@@ -32,7 +32,8 @@ public sealed class RewardCurrencyTimer : RewardCurrency, ITrack
     /// <summary>Asking starts the timer, so that there are coins on the first return after they are opened.</summary>
     public bool IsRewardAvailable() => MinutesPassed >= LeastMinutes && Available;
 
-    public float GetCurrentBooster() => offlineEarning.Amount / 100f + 1;
+    /// <summary>A damaged save may hold a negative raise, which would make the coins a debt.</summary>
+    public float GetCurrentBooster() => Math.Max(offlineEarning.Amount, 0) / 100f + 1;
 
     public int GetMaxEarningsWithBooster() => (int)(_maxCoinsBase * GetCurrentBooster());
 

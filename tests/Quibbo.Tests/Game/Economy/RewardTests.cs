@@ -45,6 +45,7 @@ public sealed class RewardTests : EconomyTest
     [InlineData(5, 1000, 104, true)]
     [InlineData(25, 1000, 125, true)]
     [InlineData(25, -600, 0, false)]
+    [InlineData(int.MinValue, 1000, 100, true)]
     public void Timed_coins_fill_up_to_their_cap_while_the_game_is_closed(
         int percent,
         int minutes,
