@@ -156,11 +156,12 @@ public static partial class Assassin
     }
 
     // The camera holds the fighter left of the middle, by a stretch of the world that grows short on a screen that is
-    // wide or far away; so the card keeps to the right edge, which leaves it in the right half at the narrowest.
+    // wide or far away; so the card keeps to the right edge, which leaves it in the right half at the narrowest. A tall
+    // screen shows the fighter lower and at the middle, so the card keeps as far from the top as on a wide one.
     static UIShowHideAnimation ResultCard(string title, Box picture, params UIButton[] buttons) =>
         Kit.Dialog(title, 680, 500)
             .Named(title)
-            .Anchored(Anchor.Right, -40, -30)
+            .Anchored(Anchor.TopRight, -40, -320)
             .Pivoted()
             .With(picture.At(0, 60), Endings.WaysOn(buttons))
             .Animated(Entrance.Pop);
