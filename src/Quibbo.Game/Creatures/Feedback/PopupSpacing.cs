@@ -10,6 +10,15 @@ public sealed class PopupSpacing : Behaviour
     const float Below = 0.4f,
         Above = 0.6f;
 
+    /// <summary>
+    /// What the places of words of two kinds keep between them: room for their outlines, and for each to grow past its
+    /// size as it pops up.
+    /// </summary>
+    const float Gap = 0.5f;
+
+    /// <summary>A rise too small to see, so that the search for a clear place ends.</summary>
+    const float Settled = 0.001f;
+
     internal LevelHitFeedbackGfx popup = null!;
     internal float distance;
 
@@ -34,18 +43,55 @@ public sealed class PopupSpacing : Behaviour
         }
         if (WordsInWorld() is not { } words)
             return;
-        var lift = new Vector2(0, PlayerTag.Clearance(words));
+        var lift = new Vector2(0, ClearanceOfOtherWords(siblings));
+        lift.Y += PlayerTag.Clearance(new(words.Min + lift, words.Max + lift));
         Position += lift;
         CreatureSpeech.MakeWayFor(new(words.Min + lift, words.Max + lift));
     }
 
-    /// <summary>All that the words cover as they rise, at their full size.</summary>
-    Rect? WordsInWorld()
+    /// <summary>
+    /// How far the words must rise to clear those of another kind that still show, such as the tough skin of one side
+    /// and the critical hit of the other when the two stand close. Both rise alike, so clearing their places is enough.
+    /// </summary>
+    float ClearanceOfOtherWords(ListView<SceneObject> siblings)
+    {
+        if (WordsInWorld(0, 0) is not { } place)
+            return 0;
+        var lift = 0f;
+        for (var cleared = false; !cleared; )
+        {
+            cleared = true;
+            foreach (var sibling in siblings)
+                if (
+                    sibling.Get<PopupSpacing>() is { IsRunning: true } other
+                    && other != this
+                    && other.Owner.Name != Owner.Name
+                    && other.WordsInWorld(0, 0) is { } theirs
+                    && theirs.Min.X < place.Max.X
+                    && place.Min.X < theirs.Max.X
+                    && theirs.Min.Y < place.Max.Y + lift
+                    && theirs.Max.Y + Gap - place.Min.Y is var needed
+                    && needed > lift + Settled
+                )
+                {
+                    lift = needed;
+                    cleared = false;
+                }
+        }
+        return lift;
+    }
+
+    /// <summary>All that the words cover as they rise, at their full size: from below their place to above it.</summary>
+    Rect? WordsInWorld(float below = Below, float above = Above)
     {
         if (popup.Owner.GetInChildren<WorldLabel>() is not { Owner.Parent: { } holder } label)
             return null;
-        var place = Rect.Around(label.Owner.LocalPosition, label.Size);
-        return new Rect(place.Min - new Vector2(0, Below), place.Max + new Vector2(0, Above)).Transformed(
+        // Tilted words stand taller than their size.
+        var pose =
+            Matrix3x2.CreateRotation(float.DegreesToRadians(label.Owner.LocalRotation))
+            * Matrix3x2.CreateTranslation(label.Owner.LocalPosition);
+        var place = Rect.Around(Vector2.Zero, label.Size).Transformed(pose);
+        return new Rect(place.Min - new Vector2(0, below), place.Max + new Vector2(0, above)).Transformed(
             holder.Matrix
         );
     }

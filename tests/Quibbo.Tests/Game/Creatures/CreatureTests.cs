@@ -171,6 +171,25 @@ public sealed class CreatureTests : FightTest
     }
 
     [Fact]
+    public void The_words_of_two_kinds_of_hit_that_meet_rise_apart()
+    {
+        var feedback = LevelHitFeedback.script!;
+        var critical = feedback.Add(feedback.gfxCritical, new(1, 0)).Owner.GetInChildren<WorldLabel>()!;
+        Tick();
+        // Over the other side, and as much lower as the tough skin is shown lower, so the two would print as one.
+        var near = feedback.Add(feedback.gfxToughSkin, new(0, 1.4f));
+        var far = feedback.Add(feedback.gfxToughSkin, new(30, 1.4f));
+        var words = near.Owner.GetInChildren<WorldLabel>()!;
+        Tick();
+
+        List<bool> covered = [];
+        for (var ticks = 0; ticks < 40; ticks++, Tick())
+            covered.Add(words.Bounds.Overlaps(critical.Bounds));
+        Assert.DoesNotContain(true, covered);
+        Assert.Equal(1.4f, far.Position.Y, 0.001f);
+    }
+
+    [Fact]
     public void An_item_with_a_broken_path_hangs_on_the_deepest_part_found()
     {
         var model = Skins.Bear.characterAnimatedForUI!.Copy();
