@@ -145,8 +145,7 @@ public sealed class CameraRigTests : GameTest
             TickSeconds(4);
             var view = Rig.GetCamera().Bounds;
             Assert.All(fighters, fighter => Assert.True(view.Grown(-1).Contains(fighter.Position), $"{view}"));
-            var corners = new[] { view.Min, view.Max, new(view.Min.X, view.Max.Y), new(view.Max.X, view.Min.Y) };
-            var farthest = corners.Max(corner => Vector2.Distance(corner, arena.Position));
+            var farthest = FarthestCorner(view, arena.Position);
             Assert.True(framed == farthest > Arena.Radius + 0.05f, $"{farthest}");
         }
     }
@@ -194,8 +193,7 @@ public sealed class CameraRigTests : GameTest
                 step();
                 var camera = Rig.GetCamera();
                 Assert.True(camera.Bounds.Grown(-1).Contains(fighter.Position), $"{camera.Bounds}");
-                var corners = new Vector2[] { new(0, 0), new(1, 0), new(0, 1), new(1, 1) };
-                var farthest = corners.Max(corner => Vector2.Distance(camera.ViewportToWorld(corner), arena.Position));
+                var farthest = FarthestCorner(camera.Bounds, arena.Position);
                 Assert.True(farthest < Arena.Radius + 0.1f, $"{farthest} at {camera.Bounds}");
             }
         }
@@ -260,6 +258,11 @@ public sealed class CameraRigTests : GameTest
         var targets = new Camera2DTargetsQuibbo();
         Spawn(new Camera2D { targets = targets }, [new Camera(), targets, new Camera2DMoverStandard(), .. plugins]);
     }
+
+    static float FarthestCorner(Rect view, Vector2 centre) =>
+        new[] { view.Min, view.Max, new(view.Min.X, view.Max.Y), new(view.Max.X, view.Min.Y) }.Max(corner =>
+            Vector2.Distance(corner, centre)
+        );
 
     static SceneObject Follow(float x, float y)
     {
