@@ -25,9 +25,6 @@ public sealed class PopResurrection : Behaviour
     /// <summary>The countdown is held: a video is pending, or its failure is being read.</summary>
     bool stop;
 
-    /// <summary>When the window lost the focus, if it has not got it back; the countdown waits for the player.</summary>
-    float? awaySince;
-
     public static PopResurrection? instance
     {
         get => AudioAdaper.ReviveOffer.IfExists() as PopResurrection;
@@ -102,18 +99,8 @@ public sealed class PopResurrection : Behaviour
         (oldTime, stop) = (Clock.Time, false);
     }
 
-    protected override void HandleAppFocus(bool hasFocus)
-    {
-        if (!hasFocus)
-            awaySince ??= Clock.Time;
-        else if (awaySince is { } since)
-            (oldTime, awaySince) = (oldTime + Clock.Time - since, null);
-    }
-
     protected override void HandleFrame()
     {
-        if (awaySince is not null)
-            return;
         var elapsed = Clock.Time - oldTime;
         if (stop)
             oldTime = Clock.Time - (OfferTime - TimeLeftAfterVideo);

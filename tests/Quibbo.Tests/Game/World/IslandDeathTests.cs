@@ -26,18 +26,17 @@ public sealed class IslandDeathTests : IslandTest
     }
 
     [Fact]
-    public void The_offer_waits_while_the_window_is_away_and_then_gives_the_rest_of_its_time()
+    public void The_offer_runs_out_in_three_seconds_of_game_time_also_while_the_window_has_no_focus()
     {
         StartRun();
         Die();
-        TickSeconds(1);
+        Assert.NotNull(Offer);
         Runtime.NotifyFocus(false);
-        TickSeconds(10);
-        Runtime.NotifyFocus(true);
-        TickSeconds(1.5f);
+        TickSeconds(2.5f);
         Assert.NotNull(Offer);
 
         TickSeconds(1);
+        Runtime.NotifyFocus(true);
         Assert.Null(Offer);
         Assert.True(Rules.IsGameOver());
     }
