@@ -41,7 +41,7 @@ public sealed class GameOverShowNative : Behaviour
     {
         if (MyGameLogic.hasNativeSizeValueFlg)
             return;
-        TamrikUtils.SavePlayerPrefsStringByKeyValue(SizeKey, FormattableString.Invariant($"{size.X}_{size.Y}"));
+        TamrikUtils.SavePlayerPrefsStringByKeyValue(SizeKey, $"{size.X}_{size.Y}");
         (MyGameLogic.NativeWidthValue, MyGameLogic.NativeHeightValue) = (size.X, size.Y);
     }
 }

@@ -4,9 +4,7 @@ namespace Quibbo.Game;
 public static class Mails
 {
     public static void OpenNativeMail(string to, string subject, string body) =>
-        App.OpenAddress(
-            $"mailto:{Uri.EscapeDataString(to).Replace("%40", "@")}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}"
-        );
+        App.OpenAddress($"mailto:{to}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}");
 }
 
 /// <summary>Asks for the store's review page, and holds the wording of a feedback mail.</summary>

@@ -1,6 +1,6 @@
 namespace Quibbo.Game;
 
-/// <summary>Invites the player to the game's community, and pays its rewards once each time it is opened.</summary>
+/// <summary>Invites the player to the game's community, and pays its rewards once.</summary>
 public sealed class OverlayJoinSocial : OverlayAnimated
 {
     internal UIButton joinButtonReward = null!;
@@ -18,7 +18,6 @@ public sealed class OverlayJoinSocial : OverlayAnimated
         base.Open();
         sequence.DestroyItems();
         (_wasClaimed, invitation.Active) = (false, true);
-        joinButtonReward.Enable();
     }
 
     public void Claim()

@@ -27,10 +27,25 @@ public sealed class SocialTests : GameTest
     }
 
     [Fact]
-    public void A_mail_address_cannot_add_fields()
+    public void The_join_button_stays_spent_when_its_screen_is_opened_again()
     {
-        Mails.OpenNativeMail("a?bcc=b@example.org", "1 + 1", "x&y");
-        Assert.Equal(["mailto:a%3Fbcc%3Db@example.org?subject=1%20%2B%201&body=x%26y"], Host.OpenedAddresses);
+        Host.Settings["communityUrl"] = "https://example.org/club";
+        LoadScene("JoinUs");
+        ClickOn("Invite");
+        TickSeconds(1);
+        var overlay = Scene.Find<OverlayJoinSocial>()!;
+        ClickOn("Join");
+        overlay.Open();
+        Tick();
+
+        Assert.False(overlay.joinButtonReward.IsEnabled());
+    }
+
+    [Fact]
+    public void A_mail_keeps_its_address_as_written_and_escapes_its_subject_and_body()
+    {
+        Mails.OpenNativeMail("team+beta@example.org", "1 + 1", "x&y");
+        Assert.Equal(["mailto:team+beta@example.org?subject=1%20%2B%201&body=x%26y"], Host.OpenedAddresses);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using UzoSDK;
 using static Quibbo.Tests.Clicking;
 
@@ -162,6 +163,30 @@ public sealed class VideoTests : GameTest
     {
         Display.Size = new(1280, 720);
         Assert.Equal((220, 370, 360, 300), GameOverShowNative.AreaWithin(new(100, 50), new(600, 300)));
+    }
+
+    [Fact]
+    public void The_measured_native_box_is_stored_in_the_platforms_own_numbers()
+    {
+        if (Scene.FindNamed(CanvasCamera.UICameraName) is null)
+            Scene.Add(Cameras.UI());
+        var native = new GameOverShowNative { test = true };
+        Scene.Find<Canvas>()!.With(native.On("NativeAd").Sized(360.3f, 300.7f));
+        Tick();
+        var (usual, comma) = (CultureInfo.CurrentCulture, (CultureInfo)CultureInfo.InvariantCulture.Clone());
+        comma.NumberFormat.NumberDecimalSeparator = ",";
+        CultureInfo.CurrentCulture = comma;
+        try
+        {
+            native.ShowNativeAd();
+            var (width, height) = (MyGameLogic.NativeWidthValue, MyGameLogic.NativeHeightValue);
+            Assert.Equal($"{width}_{height}", TamrikUtils.GetPlayerPrefsStringByKey("SaveNativeSizeKey"));
+            Assert.Contains(",", $"{width}{height}");
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = usual;
+        }
     }
 
     static void Acknowledge(string titleTerm)
