@@ -83,7 +83,7 @@ public sealed partial class TamrikAdManager : Behaviour
     static TamrikAdManager FindOrCreate()
     {
         if (Scene.Find<TamrikAdManager>() is not { } placed)
-            return Kept.Spawn<TamrikAdManager>(nameof(TamrikAdManager));
+            return Kept.Spawn<TamrikAdManager>("");
         Logger.Error(
             "A [TamrikAdManager] object already exists in this scene - you should never have more than one per scene!"
         );

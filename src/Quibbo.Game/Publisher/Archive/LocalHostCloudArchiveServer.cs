@@ -45,5 +45,14 @@ public sealed class LocalHostCloudArchiveServer : Behaviour
     public void GetKeys(Action<CloudArchiveGetKeysResult>? success, Action<string>? fail) =>
         success?.Invoke(new([.. Cloud.Data.Select(item => new ArchiveKeyInfo(item.Key, item.Value.Version))]));
 
+    /// <summary>Whether writes wait for an upload. Here each write is stored at once, so none ever waits.</summary>
+    public bool Modify => false;
+
     public void UploadSync() => Preferences.SetText(StoredKey, Cloud.ToJson());
+
+    public void TryAutoUploadSync()
+    {
+        if (Modify)
+            UploadSync();
+    }
 }

@@ -16,8 +16,7 @@ public sealed class QuibboEvent : Behaviour
     public string CurrentOverlayName = "";
     public int diedFlg;
 
-    public static QuibboEvent Instance =>
-        _instance.Value = _instance.Value.IfExists() ?? Kept.Spawn<QuibboEvent>(nameof(QuibboEvent));
+    public static QuibboEvent Instance => _instance.Value = _instance.Value.IfExists() ?? Kept.Spawn<QuibboEvent>("");
 
     /// <inheritdoc cref="Tool.howToPlayFirstFlg"/>
     public static bool howToPlayFirstFlg

@@ -10,6 +10,9 @@ public sealed class KorvoManager : Behaviour
 
     static readonly Global<KorvoManager?> _instance = new();
 
+    /// <summary>Set by the scene; nothing reads it.</summary>
+    internal bool IsOpenDebug = true;
+
     Routine? _co;
 
     public static KorvoManager? Instance => _instance.Value.IfExists();

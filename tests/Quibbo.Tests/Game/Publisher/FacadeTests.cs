@@ -1,12 +1,32 @@
 using System.Linq.Expressions;
 using System.Text.RegularExpressions;
 using Korvo;
+using UzoSDK;
 
 namespace Quibbo.Tests;
 
 public sealed class FacadeTests : GameTest
 {
     static KorvoSdk Sdk => KorvoSdk.Instance;
+
+    [Fact]
+    public void The_lasting_objects_of_the_publisher_carry_their_own_names_or_none()
+    {
+        (Component Made, string Name)[] table =
+        [
+            (Sdk, "KorvoSdk"),
+            (TamrikAnalyticsManager.Instance, "TamrikAnalyticsManager"),
+            (ToastGUI.Instance, "KORVO_TOAST_GUI"),
+            (UzoSDKManager.Instance, "UzoSDKManager"),
+            (UzoSDKCallback.InitCallback(), "UzoReceive"),
+            (LocalHostCloudArchiveServer.Instance, "本地云存档模拟"),
+            (TamrikAdManager.Instance, ""),
+            (QuibboEvent.Instance, ""),
+        ];
+
+        Assert.Equal(table.Select(row => row.Name), table.Select(row => row.Made.Owner.Name));
+        Assert.All(table, row => Assert.True(row.Made.Owner.KeptAcrossScenes));
+    }
 
     [Fact]
     public void A_channel_without_a_row_gets_the_demo_whose_login_is_a_setting()
