@@ -34,6 +34,6 @@ public static class KVItemsExtension
             null => 1,
             float or double or int or long => value,
             bool flag => flag ? "true" : "false",
-            _ => Convert.ToString(value, InvariantCulture) ?? "",
+            _ => value.ToString() ?? "",
         };
 }

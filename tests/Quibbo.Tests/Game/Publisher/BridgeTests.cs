@@ -1,3 +1,4 @@
+using System.Globalization;
 using Korvo;
 using UzoSDK;
 
@@ -54,6 +55,24 @@ public sealed class BridgeTests : BridgeTest
             operation();
 
         Assert.Equal(table.Select(row => row.Expected), Sent);
+    }
+
+    [Fact]
+    public void An_event_value_of_another_kind_goes_as_the_platform_writes_it()
+    {
+        var (usual, comma) = (CultureInfo.CurrentCulture, (CultureInfo)CultureInfo.InvariantCulture.Clone());
+        comma.NumberFormat.NumberDecimalSeparator = ",";
+        CultureInfo.CurrentCulture = comma;
+        try
+        {
+            Sdk.Track("bought", new() { ["price"] = 2.5m, ["time"] = 1.5f }, EventLevel.Level_0);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = usual;
+        }
+
+        Assert.Equal(["""ReportEvent:{"eventName":"bought","data":{"price":"2,5","time":1.5},"level":0}"""], Sent);
     }
 
     [Fact]
