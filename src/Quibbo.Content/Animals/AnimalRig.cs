@@ -155,17 +155,22 @@ sealed class AnimalRig
             .Scale(Figure, Moves.Swing(0, seconds, 0.04f, Maths.Round(seconds * 3), middle: 1))
             .Turn(Figure, (0, 0), (seconds / 3, -7), (seconds, 0));
 
+    /// <summary>How tall the warning mark stands at its largest.</summary>
+    const float MarkHeight = 1.34f * 1.25f;
+
     void AddWarning()
     {
-        // The mark stands on its foot, clear of the strength bar below it.
-        var mark = Flair.Picture("Effects/exclamation").At(0, _physique.BarHeight + 0.45f).Scaled(0).Owner;
+        // The mark stands on its foot, clear of the strength bar below it, and out from under the score as the taunt
+        // beside it is.
+        var mark = Flair.Picture("Effects/exclamation").Scaled(0).Owner;
+        var place = Node("Warning", Hud.Readable(top: MarkHeight)).At(0, _physique.BarHeight + 0.45f).With(mark);
         _animation._attack = Flair.Clips(
             Clip.Once("Attack", 1.1f)
                 .Scale(mark, (0, 0), (0.16f, 1.25f, Ease.OutBack), (0.9f, 1.1f), (1.1f, 0, Ease.InBack))
                 .Turn(mark, Moves.Swing(0.1f, 0.9f, 9, 4)),
             Clip.Once("Rest", 0.1f).Scale(mark, (0, 0))
         );
-        _upright.With(mark, _animation._attack);
+        _upright.With(place, _animation._attack);
     }
 
     void AddTaunt(string term)

@@ -105,6 +105,8 @@ public static partial class Bosses
         var gate = Flair.Picture("Bosses/Tanuki/portal").Scaled(0).Owner;
         var open = Clip.Once("Open", 1.2f)
             .Scale(gate, (0, 0, 0), (0.3f, 2, 1.2f, Ease.OutBack), (0.9f, 2.1f, 1.1f), (1.2f, 0, 0, Ease.InBack));
-        return Flair.Clips(open).Named("Portal").With(gate).DrawnIn(SortingLayer.Default, 5);
+        // Opened wide it stands a little more than a unit above and below its middle.
+        var place = Node("Place", Hud.BelowScore(top: 1.2f)).With(gate);
+        return Flair.Clips(open).Named("Portal").With(place).DrawnIn(SortingLayer.Default, 5);
     }
 }

@@ -22,6 +22,15 @@ public static partial class Hud
             top = top,
         };
 
+    /// <summary>Keeps a picture that stands high in the world, such as a gate in the sky, out from under the score.</summary>
+    public static ReadableInView BelowScore(float top) =>
+        new()
+        {
+            most = 1,
+            headroom = Headroom,
+            top = top,
+        };
+
     /// <summary>Shows a placed piece during play, and behind the pause screen.</summary>
     public static Box InPlay(this Component piece, Entrance entrance = Entrance.FromTop) =>
         piece.ShownIn(entrance, UIState.IN_GAME, UIState.PAUSE);

@@ -9,6 +9,7 @@ static class IntermissionShow
     const float WaterLine = -370;
     const float FighterScale = 0.85f;
     const float RivalX = 270;
+    const float DropAside = 190;
 
     // The moments of a bout.
     const float Lands = 0.3f;
@@ -134,10 +135,11 @@ static class IntermissionShow
     {
         var rival = Put(stage, Fighter(skin, RivalX * side, out var body).Scaled(-side, 1));
         var flight = 380 * side;
+        // Each drops in between the title and the corner beside it, rather than through either.
         clip.Show(rival.Owner, at, at + Splashes + 0.1f)
             .Move(
                 rival.Owner,
-                (at, 0, 800),
+                (at, DropAside * side, 800),
                 (at + Lands, 0, 0, Ease.InQuad),
                 (at + Hit, 0, 0),
                 (at + 0.88f, flight * 0.5f, 190, Ease.OutQuad),

@@ -134,7 +134,8 @@ static partial class Popups
             {
                 var panel = Kit.Dialog(title, width, height).At(0, -24);
                 popup.With(
-                    new Canvas { SortingOrder = order },
+                    new Canvas { SortingOrder = order }.As(out var canvas),
+                    Overlays.Covering(canvas),
                     (order >= MessageOrder ? Kit.Dim(MessageDim) : Kit.Dim()).As(out var dim),
                     panel,
                     Overlays.Lifting(dim.Alpha),

@@ -45,10 +45,15 @@ public static partial class Overlays
                 overlay.With(Motion(overlay, whole, stage));
                 if (overlay is not OverlayAnimated && dim > 0)
                     overlay.With(Lifting(dim));
+                if (dim > 0)
+                    overlay.With(Covering(overlay.canvasForSorting));
                 fill(overlay, stage);
                 overlay.Owner.SeenByTheUICamera();
             }
         );
+
+    /// <summary>A screen over a dimmed scene hides the one that it opens over, rather than show it through its dim.</summary>
+    internal static FullScreenUI Covering(Canvas canvas) => new() { _canvas = canvas };
 
     /// <summary>The label on a dialog's ribbon.</summary>
     public static Label TitleOf(Image panel) => panel.Owner.FindChild("ribbon")!.GetInChildren<Label>()!;

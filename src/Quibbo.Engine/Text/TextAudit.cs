@@ -60,15 +60,28 @@ public static class TextAudit
             yield break;
 
         // So may what waits wholly outside its window or the screen to slide in; but not what is cut in two. A list
-        // that the player scrolls cuts its rows at its edges.
+        // that the player scrolls cuts its rows at its edges, and a window that unfolds round its text cuts it until it
+        // is open.
         var text = canvas.ToScreen(label.Shown.AreaIn(label.Box.Rect).Transformed(label.Owner.Matrix));
         if (label.GetInParents<Mask>() is { } mask)
         {
-            if (mask.Owner.Get<ScrollView>() is null && IsCut(text, canvas.ToScreen(mask.Owner.Box.WorldRect)))
+            if (
+                mask.Owner.Get<ScrollView>() is null
+                && !IsUnfolding(mask.Owner, canvas.Owner)
+                && IsCut(text, canvas.ToScreen(mask.Owner.Box.WorldRect))
+            )
                 yield return "is cut by its mask";
         }
         else if (IsCut(text, new Rect(Vector2.Zero, Display.Size)))
             yield return "leaves the screen";
+    }
+
+    static bool IsUnfolding(SceneObject window, SceneObject canvas)
+    {
+        for (var holder = window; holder is not null && holder != canvas; holder = holder.Parent)
+            if (holder.OwnBox is { } box && Tweens.IsResizing(box))
+                return true;
+        return false;
     }
 
     /// <summary>Whether the text shows in part; a window of no size shows none of it.</summary>

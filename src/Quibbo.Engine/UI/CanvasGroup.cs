@@ -7,7 +7,7 @@ public sealed class CanvasGroup : Component
     public bool TakesPointer { get; set; } = true;
 
     /// <summary>What the groups at and above an object leave of its opacity.</summary>
-    internal static float AlphaOf(SceneObject? node) =>
+    public static float AlphaOf(SceneObject? node) =>
         node is null
             ? 1
             : (node.Get<CanvasGroup>() is { IsRunning: true } group ? group.Alpha : 1) * AlphaOf(node.Parent);

@@ -5,13 +5,18 @@ namespace Quibbo.Tests;
 /// <summary>Loads, ticks and destroys all content, and reports every fault at once.</summary>
 public sealed class ContentCheck
 {
-    /// <summary>Long enough for a screen's entrance and an enemy's first attack.</summary>
+    /// <summary>Long enough after its picture for a screen's next steps and an enemy's first attack.</summary>
     const float Seconds = 3;
 
     readonly List<string> _faults = [];
 
+    /// <summary>Each exhibit is looked at when the gallery takes its picture, and again once it has run on.</summary>
     [Theory]
+    [InlineData(Terms.English, 1280, 720)]
     [InlineData(Terms.English, 1440, 1080)]
+    [InlineData(Terms.English, 2520, 1080)]
+    [InlineData(Terms.Chinese, 1280, 720)]
+    [InlineData(Terms.Chinese, 1440, 1080)]
     [InlineData(Terms.Chinese, 2520, 1080)]
     public void Every_scene_and_template_runs_cleanly_and_its_text_fits(string language, int width, int height)
     {
@@ -22,14 +27,23 @@ public sealed class ContentCheck
                 {
                     Display.Size = new Vector2(width, height);
                     Terms.Language = language;
-                    exhibit.Show(exhibit.IsMoment ? null : Seconds);
-                    TextAudit.OfScene().ForEach(Logger.Error);
-                    foreach (var term in Terms.Missing)
-                        Logger.Error($"The term \"{term}\" is missing.");
+                    exhibit.Show(null);
+                    AuditText();
+                    if (exhibit.IsMoment)
+                        return;
+                    Stage.Run(Seconds);
+                    AuditText();
                 }
             );
 
         AssertNoFaults();
+    }
+
+    static void AuditText()
+    {
+        TextAudit.OfScene().ForEach(Logger.Error);
+        foreach (var term in Terms.Missing)
+            Logger.Error($"The term \"{term}\" is missing.");
     }
 
     [Fact]

@@ -160,7 +160,7 @@ public static partial class Assassin
     static UIShowHideAnimation ResultCard(string title, Box picture, params UIButton[] buttons) =>
         Kit.Dialog(title, 680, 500)
             .Named(title)
-            .Pinned(Anchor.Center, Anchor.Left, 0, -30)
+            .Pinned(Anchor.Center, Anchor.Left, 0, -120)
             .Pivoted()
             .With(picture.At(0, 60), Endings.WaysOn(buttons))
             .Animated(Entrance.Pop);

@@ -9,7 +9,10 @@ public static class WorldProgressPanel
     {
         var panel = new WordProgressPanel { _hideDelay = ShownFor, backgroundOpacity = Backing() };
         var foot = Kit.Group("Foot").At(0, -300).With(panel.backgroundOpacity).Holding(panel, rules);
-        var column = Kit.Group("WorldProgress").Sized(92, 700).Anchored(Anchor.Left, 42, -12).With(panel, foot);
+        var column = Kit.Group("WorldProgress")
+            .Sized(92, 700)
+            .Anchored(Anchor.Left, 42, -12)
+            .With(panel, foot, new HudArea());
         column.Animated(Entrance.FromLeft, startHidden: false);
         return Kit.Group("Progress").Stretched().With(column).InPlay(Entrance.Fade);
     }

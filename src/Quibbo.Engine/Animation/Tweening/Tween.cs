@@ -29,7 +29,10 @@ public sealed class Tween
 
     internal object? Target { get; }
 
-    bool IsEndless => _passes < 0;
+    /// <summary>The box whose size this changes, if it does.</summary>
+    internal Box? Resizes { get; set; }
+
+    internal bool IsEndless => _passes < 0;
     bool HasLostTarget => Target is not null && !Target.Exists();
 
     public Tween WithEase(Ease ease)

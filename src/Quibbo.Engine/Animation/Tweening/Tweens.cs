@@ -34,6 +34,15 @@ public static class Tweens
         }
     }
 
+    /// <summary>Whether a box is on its way to another size, as a window that unfolds; one that pulses for ever is not.</summary>
+    internal static bool IsResizing(Box box)
+    {
+        foreach (var tween in _running.Value)
+            if (tween is { IsActive: true, IsEndless: false } && ReferenceEquals(tween.Resizes, box))
+                return true;
+        return false;
+    }
+
     /// <summary>Starts a tween that calls <paramref name="apply"/> with the start value and the eased fraction.</summary>
     internal static Tween Start<T>(object? target, float seconds, Func<T> get, Action<T, float> apply)
     {

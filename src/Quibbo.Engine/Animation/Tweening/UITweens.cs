@@ -6,8 +6,12 @@ public static class UITweens
     public static Tween TweenAnchoredPosition(this Box box, Vector2 end, float seconds) =>
         Tweens.To(box, () => box.AnchoredPosition, position => box.AnchoredPosition = position, end, seconds);
 
-    public static Tween TweenSize(this Box box, Vector2 end, float seconds) =>
-        Tweens.To(box, () => box.Size, size => box.Size = size, end, seconds);
+    public static Tween TweenSize(this Box box, Vector2 end, float seconds)
+    {
+        var tween = Tweens.To(box, () => box.Size, size => box.Size = size, end, seconds);
+        tween.Resizes = box;
+        return tween;
+    }
 
     public static Tween TweenColor(this Graphic graphic, Color end, float seconds) =>
         Tweens.To(graphic, () => graphic.Color, color => graphic.Color = color, end, seconds);

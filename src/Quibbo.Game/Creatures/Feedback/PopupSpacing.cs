@@ -51,11 +51,12 @@ public sealed class PopupSpacing : Behaviour
 
     /// <summary>
     /// How far the words must rise to clear those of another kind that still show, such as the tough skin of one side
-    /// and the critical hit of the other when the two stand close. Both rise alike, so clearing their places is enough.
+    /// and the critical hit of the other when the two stand close. Words that came earlier are part of the way up and
+    /// may rise at another pace, so these start above all that the others will yet cover, or end below where they are.
     /// </summary>
     float ClearanceOfOtherWords(ListView<SceneObject> siblings)
     {
-        if (WordsInWorld(0, 0) is not { } place)
+        if (WordsInWorld() is not { } sweep)
             return 0;
         var lift = 0f;
         for (var cleared = false; !cleared; )
@@ -66,11 +67,11 @@ public sealed class PopupSpacing : Behaviour
                     sibling.Get<PopupSpacing>() is { IsRunning: true } other
                     && other != this
                     && other.Owner.Name != Owner.Name
-                    && other.WordsInWorld(0, 0) is { } theirs
-                    && theirs.Min.X < place.Max.X
-                    && place.Min.X < theirs.Max.X
-                    && theirs.Min.Y < place.Max.Y + lift
-                    && theirs.Max.Y + Gap - place.Min.Y is var needed
+                    && other.StillToCover() is { } theirs
+                    && theirs.Min.X < sweep.Max.X
+                    && sweep.Min.X < theirs.Max.X
+                    && theirs.Min.Y < sweep.Max.Y + lift
+                    && theirs.Max.Y + Gap - sweep.Min.Y is var needed
                     && needed > lift + Settled
                 )
                 {
@@ -79,6 +80,16 @@ public sealed class PopupSpacing : Behaviour
                 }
         }
         return lift;
+    }
+
+    /// <summary>
+    /// What the words of a popup under way cover from where they are now to the end of their rise. An easing that
+    /// slows down leaves at most the share of the rise that the share of the time left would.
+    /// </summary>
+    Rect? StillToCover()
+    {
+        var left = 1 - Math.Clamp(popup.animation.Playing?.NormalizedTime ?? 1, 0, 1);
+        return WordsInWorld(0, (Below + Above) * left);
     }
 
     /// <summary>All that the words cover as they rise, at their full size: from below their place to above it.</summary>

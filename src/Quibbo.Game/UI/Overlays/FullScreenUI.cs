@@ -24,7 +24,8 @@ public sealed class FullScreenUI : Behaviour
 
     public static void UpdateVisibility()
     {
-        var topFirst = _list.Value.OrderByDescending(GetSortingIndex).ToList();
+        // Of two that sort alike, the one that came last is on top.
+        var topFirst = Enumerable.Reverse(_list.Value).OrderByDescending(GetSortingIndex).ToList();
         foreach (var ui in topFirst)
             ToogleCanvasAndSubCanvases(ui, show: ui == topFirst[0]);
     }

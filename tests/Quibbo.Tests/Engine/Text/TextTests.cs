@@ -84,6 +84,26 @@ public sealed class TextTests : CanvasTest
             Assert.Contains(fault, Assert.Single(TextAudit.OfScene()));
     }
 
+    [Theory]
+    [InlineData(false, 0.5f, null)]
+    [InlineData(false, 1.5f, "is cut by its mask")]
+    [InlineData(true, 0.5f, "is cut by its mask")]
+    public void A_window_cuts_its_text_while_it_unfolds_but_not_once_open(bool pulses, float seconds, string? fault)
+    {
+        var box = Kit.Group("Box").Sized(0, 200);
+        var window = Kit.Group("Window").Stretched().With(new Mask(), Kit.Text(size: 40).Saying("Too wide to fit"));
+        Show(box.With(window));
+        var unfolding = box.TweenSize(new(120, 200), 1);
+        if (pulses)
+            unfolding.Looping();
+        Tick((int)(seconds * Clock.TicksPerSecond));
+
+        if (fault is null)
+            Assert.Empty(TextAudit.OfScene());
+        else
+            Assert.Contains(fault, Assert.Single(TextAudit.OfScene()));
+    }
+
     [Fact]
     public void A_change_of_language_reaches_shown_and_hidden_labels_and_the_next_run()
     {

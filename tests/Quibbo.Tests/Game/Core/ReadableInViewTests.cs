@@ -35,4 +35,25 @@ public sealed class ReadableInViewTests : GameTest
         Assert.Equal(1, words.Owner.LocalScale.X, 0.01f);
         Assert.Equal(MathF.Min(height, 4.4f), words.Position.Y, 0.01f);
     }
+
+    [Theory]
+    [InlineData(true, -13.76f)]
+    [InlineData(false, -15.24f)]
+    public void Words_step_out_from_over_a_column_of_the_screen_while_it_shows(bool shown, float left)
+    {
+        Display.Size = new(1600, 900);
+        Spawn(new Camera { Size = 9 }).Owner.Tagged(Camera.MainTag);
+        var column = Kit.Group("Column").Sized(92, 700).Anchored(Anchor.Left, 42, -12).With(new HudArea());
+        Scene.Add(Kit.Screen("Hud").With(column).Owner);
+        column.Owner.Active = shown;
+        var text = new WorldLabel { Text = "+10 XP", FontSize = 0.8f };
+        var words = new ReadableInView { headroom = 0.2f, top = 1 }
+            .On("Words")
+            .At(-14, 0)
+            .With(text.On("Text"));
+        Scene.Add(words.Owner);
+        TickSeconds(0.1f);
+
+        Assert.Equal(left, text.Bounds.Min.X, 0.05f);
+    }
 }

@@ -189,6 +189,34 @@ public sealed class CreatureTests : FightTest
         Assert.Equal(1.4f, far.Position.Y, 0.001f);
     }
 
+    /// <summary>The experience of a kill shows over the player, while a hit nearby shouts, before or after it.</summary>
+    [Theory]
+    [InlineData(0, 0, 10, false)]
+    [InlineData(2, 0, 20, false)]
+    [InlineData(0, -1, 10, true)]
+    [InlineData(2, -1, 40, true)]
+    public void Words_that_come_while_others_rise_stay_clear_of_them(float x, float y, int ticksApart, bool xpFirst)
+    {
+        var feedback = LevelHitFeedback.script!;
+        LevelHitFeedbackGfx Experience()
+        {
+            var popup = feedback.Add(feedback.gfxXPGain, new(0, 1));
+            popup.text.Text = "+10 XP";
+            return popup;
+        }
+        LevelHitFeedbackGfx Critical() => feedback.Add(feedback.gfxCritical, new(x, y));
+
+        var first = (xpFirst ? Experience() : Critical()).Owner.GetInChildren<WorldLabel>()!;
+        Tick(ticksApart);
+        var second = (xpFirst ? Critical() : Experience()).Owner.GetInChildren<WorldLabel>()!;
+        Tick();
+
+        List<bool> covered = [];
+        for (var ticks = 0; ticks < 70; ticks++, Tick())
+            covered.Add(first.IsRunning && second.IsRunning && first.Bounds.Overlaps(second.Bounds));
+        Assert.DoesNotContain(true, covered);
+    }
+
     [Fact]
     public void An_item_with_a_broken_path_hangs_on_the_deepest_part_found()
     {

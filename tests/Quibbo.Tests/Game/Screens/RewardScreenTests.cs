@@ -140,6 +140,8 @@ public sealed class RewardScreenTests : RewardScreenTest
         Hands.Click(Scene.FindNamed("Decline")!.Pixel());
         Tick();
         Assert.NotNull(EndDoubleCoinView.instance);
+        // The treasure waits under the offer out of sight, rather than show its ribbon over the offer's.
+        Assert.False(Scene.Find<OverlayBossReward>()!.canvasForSorting!.Enabled);
 
         TickSeconds(0.4f);
         Hands.Click(Scene.FindNamed("Decline")!.Pixel());

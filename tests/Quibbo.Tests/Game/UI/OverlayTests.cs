@@ -36,6 +36,18 @@ public sealed class OverlayTests : GameTest
     }
 
     [Fact]
+    public void A_dimmed_overlay_hides_the_one_it_opens_over_until_it_closes()
+    {
+        var below = Open(Overlays.Settings.Copy());
+        var above = Open(Overlays.Message.Copy());
+        Assert.Equal((false, true), (below.canvasForSorting!.Enabled, above.canvasForSorting!.Enabled));
+
+        above.Dismiss();
+        TickSeconds(0.3f);
+        Assert.Equal((false, true), (above.IsOpen(), below.canvasForSorting.Enabled));
+    }
+
+    [Fact]
     public void A_queued_overlay_waits_for_the_visible_ones()
     {
         var first = Open(Overlays.Message.Copy());
