@@ -204,7 +204,9 @@ public sealed class BannerTests : DuelTest
         TickUntil(() => Scene.Find<TreasureBreaker>() is null);
         Hit(((ChestSegment)Segment).chest, 900);
         TickUntil(() => Scene.Find<OverlayBossReward>() is not null);
-        Assert.True(IsFrozen);
+
+        // The reward screen stops nothing behind it; the basin keeps the fighter in.
+        Assert.False(IsFrozen);
         meanwhile?.Invoke();
         Scene.Find<OverlayBossReward>()!.Close();
         TickUntil(() => Segment is not ChestSegment);
