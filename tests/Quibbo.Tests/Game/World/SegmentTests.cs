@@ -130,10 +130,12 @@ public sealed class SegmentTests : GameTest
         Host.Seed++;
         Restart();
         Assert.Equal(name, Worlds.Blossom.GetCurrentNameTranslated());
-
-        (Worlds.Blossom.RandomNameBase, Worlds.Blossom.RandomNameValue) = ("Damaged", "Too");
-        Assert.DoesNotContain("not translated", Worlds.Blossom.GetCurrentNameTranslated());
         Assert.DoesNotMatch(@"\[VALUE\]|not translated", name);
+
+        // A stored name that is no term is kept, and says so.
+        (Worlds.Blossom.RandomNameBase, Worlds.Blossom.RandomNameValue) = ("Damaged", "Too");
+        Assert.Equal("Damaged not translated", Worlds.Blossom.GetCurrentNameTranslated());
+        Assert.Equal("Damaged", Worlds.Blossom.RandomNameBase);
     }
 
     static LevelCollection Collection(params string[] paths) =>
