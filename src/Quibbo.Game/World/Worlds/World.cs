@@ -43,12 +43,12 @@ public sealed class World : DataAsset
 
     public Sprite? GetWorldIcon() => _worldIcon;
 
-    /// <summary>Drawn on first use, and the same from then on until <see cref="SetNewRandomName"/>.</summary>
+    /// <summary>Drawn on first use or when the stored one is unknown, and the same from then on until <see cref="SetNewRandomName"/>.</summary>
     public string GetCurrentNameTranslated()
     {
-        if (RandomNameBase == "")
+        if (!nameGenerator._base.Contains(RandomNameBase))
             RandomNameBase = nameGenerator.GetRandomNameBase();
-        if (RandomNameValue == "")
+        if (!nameGenerator._values.Contains(RandomNameValue))
             RandomNameValue = nameGenerator.GetRandomNameValue();
         return nameGenerator.GetTranslated(RandomNameBase, RandomNameValue);
     }

@@ -130,12 +130,10 @@ public sealed class SegmentTests : GameTest
         Host.Seed++;
         Restart();
         Assert.Equal(name, Worlds.Blossom.GetCurrentNameTranslated());
-        Assert.DoesNotMatch(@"\[VALUE\]|not translated", name);
 
-        // A stored name that is no term is kept, and says so.
         (Worlds.Blossom.RandomNameBase, Worlds.Blossom.RandomNameValue) = ("Damaged", "Too");
-        Assert.Equal("Damaged not translated", Worlds.Blossom.GetCurrentNameTranslated());
-        Assert.Equal("Damaged", Worlds.Blossom.RandomNameBase);
+        Assert.DoesNotContain("not translated", Worlds.Blossom.GetCurrentNameTranslated());
+        Assert.DoesNotMatch(@"\[VALUE\]|not translated", name);
     }
 
     static LevelCollection Collection(params string[] paths) =>
