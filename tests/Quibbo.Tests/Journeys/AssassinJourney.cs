@@ -56,7 +56,7 @@ public sealed class AssassinJourney : GameTest
     {
         Open("Assassin5");
         Assert.Equal(
-            ["Sink the marked deer", "Launch at most 3 times"],
+            ["Sink the marked Deer", "Launch at most 3 times"],
             Scene.FindAll<ConditionUIItem>().Select(line => line._text.Text)
         );
         Hands.Click(Display.Size / 2);
