@@ -95,13 +95,12 @@ public static partial class Assassin
             );
     }
 
-    static Box Launches(TapCriteria limit, InactivityDetection idleHint)
+    static Box Launches(TapCriteria limit)
     {
         List<Image> tokens = [.. Tokens(limit._maxTaps, 84)];
         var counter = new LaunchCounter
         {
             limit = limit,
-            idleHint = idleHint,
             tokens = tokens.ConvertAll(token => token.Owner),
             warning = Kit.Column(14)
                 .Sized(600, 190)

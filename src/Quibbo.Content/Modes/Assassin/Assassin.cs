@@ -42,14 +42,7 @@ public static partial class Assassin
         camera.GetPlugin<Camera2DOffsetZoom>()!.offset = Overview;
         scene.GetInChildren<Camera2DFitAllIn>()!.ratio = FurtherZoom;
 
-        var hint = Hud.Hint(rules);
-        hud.With(
-            Objectives(level, rules),
-            Briefing(level),
-            Launches(limit, hint.Owner.GetInChildren<InactivityDetection>(includeInactive: true)!),
-            Outcome(level, rules),
-            hint
-        );
+        hud.With(Objectives(level, rules), Briefing(level), Launches(limit), Outcome(level, rules), Hud.Hint(rules));
         scene.With(
             level.Theme.Scenery(),
             rules._levelSegment,

@@ -50,17 +50,12 @@ sealed partial class Lessons(RulesHowToPlay rules, SceneObject scene, UIShowHide
         };
         Ground(step, "KeepDry").Pillar(0, top: 0, width: 7).Start(0);
 
-        // The clock counts its seconds aloud, and stands still with the step's own count under the pause screen.
+        // The clock counts its seconds aloud, on the same game time as the step's own count.
         var tick = Sfx.Player(Sounds.Countdown, spread: 0);
         var seconds = Clip.Once("Seconds", step._time);
         for (var second = 0; second < step._time; second++)
             seconds.At(second, tick.PlayAndMoveToRoot);
-        dial.With(
-                Kit.Icon(Icons.Clock, 84),
-                tick,
-                new ClipPlayer(seconds) { PlayOnEnable = true },
-                new PauseableAnimation { layer = Pausing.Direction }
-            )
+        dial.With(Kit.Icon(Icons.Clock, 84), tick, new ClipPlayer(seconds) { PlayOnEnable = true })
             .Anchored(Anchor.Top, 0, -170);
         return Screen(step, "KeepDry", show: null, dial, Warning(-480), Warning(480));
     }

@@ -48,7 +48,7 @@ public static class Tutorials
         ];
         rules._segment = rules._steps[0]._segment!.Require<LevelSegment>();
         rules._progressBar = Progress(rules._steps.Count - (intro.HasSeen ? 1 : 0));
-        rules.With(new SceneLoader { _level = "Island", _function = SceneLoader.Function.None }, new TutorialExit());
+        rules.With(new SceneLoader { _level = "Island", _function = SceneLoader.Function.None });
         hud.With(rules._progressBar.InPlay(), coins, SkipButton(intro).InPlay(Entrance.Fade));
         scene.With(scenery, StartEffects.Gong(rules));
     }
@@ -58,7 +58,6 @@ public static class Tutorials
             .Captioned(Looks.Violet, "Tutorial/Skip", 170, 76)
             .Named("Skip")
             .Loading("Island")
-            .With(new TutorialExit())
             .Anchored(Anchor.BottomRight, -28, 28);
 
     /// <summary>A dot for each step, and a flag for the end.</summary>

@@ -50,7 +50,7 @@ public sealed class AvarageScoreCalculator : DataAsset
         line.Replace("\"", "").Split(',') is [var label, var share, ..]
         && int.TryParse(label.Split(' ')[0], NumberStyles.None, CultureInfo.InvariantCulture, out var score)
         && float.TryParse(share, NumberStyles.Float, CultureInfo.InvariantCulture, out var fraction)
-        && fraction * 100 is >= 0 and <= LargestShare
+        && fraction * 100 <= LargestShare
             ? new() { score = Maths.Round(_stretch * score), percentage = fraction * 100 }
             : null;
 

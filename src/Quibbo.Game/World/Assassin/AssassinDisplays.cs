@@ -11,9 +11,6 @@ public sealed class LaunchCounter : Behaviour
     /// <summary>Shown once no launch is left.</summary>
     internal SceneObject warning = null!;
 
-    /// <summary>What shows an idle player how to launch, which must not urge one more once none is left.</summary>
-    internal InactivityDetection? idleHint;
-
     int _spent;
 
     protected override void HandleFrame()
@@ -21,7 +18,6 @@ public sealed class LaunchCounter : Behaviour
         while (tokens.Count - _spent > limit.TapsLeft)
             tokens[^++_spent].TweenScale(0, VanishTime).WithEase(Ease.InBack);
         warning.Active = limit.TapsLeft == 0;
-        idleHint?.Enabled = limit.TapsLeft > 0;
     }
 }
 

@@ -75,10 +75,6 @@ public sealed class RulesAssasin : RulesSinglePlayer
 
     void OnFulfilled()
     {
-        // A target that sinks after the player has is no victory.
-        if (IsGameOver())
-            return;
-
         shouldCelebrate = true;
         StartRoutine(PauseSequence());
         DispatchGameOver();

@@ -9,6 +9,6 @@ public sealed class BossTomb : Behaviour
     protected override void HandleStart()
     {
         if ((segment.rules as RulesIsland)?.GetWorld() is { } world)
-            textKills.Text = FormattableString.Invariant($"{world.statThisBossKills.Amount}");
+            textKills.Text = $"{world.statThisBossKills.Amount}";
     }
 }

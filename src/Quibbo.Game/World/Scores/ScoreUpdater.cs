@@ -1,5 +1,3 @@
-using Quenwick.Utils;
-
 namespace Quibbo.Game;
 
 /// <summary>The base of the displays that follow one player's score.</summary>
@@ -62,7 +60,7 @@ public sealed class TextScoreUpdater : ScoreUpdater
     {
         _text.Owner.KillTweens();
         _text.Owner.LocalScale = Vector2.One;
-        _text.Text = StringUtils.FormatAsCoins(player!.scoreItem.GetScore());
+        _text.Text = $"{player!.scoreItem.GetScore()}";
         _animation?.Stop();
         _animation?.Play(IncreaseClip);
     }

@@ -15,9 +15,7 @@ public class ButtonStartTutorial : UIButton
     public override void ClickAction()
     {
         var loader = Require<SceneLoader>();
-
-        // A second click during the wipe finds the loader turned already, and must not forget where it led.
-        if (GetIntro() is { HasSeen: false } intro && loader.GetLevelInfo().name != intro.scene.name)
+        if (GetIntro() is { HasSeen: false } intro)
         {
             MainMenu.levelToLoad = loader.GetLevelInfo().name;
             loader.SetLevelInfo(intro.scene.name);
@@ -65,14 +63,4 @@ public sealed class ButtonSkipTutorial : UIButton, ITrack
     public string[] GetTrackingId() => [RulesHowToPlay.TrackingId];
 
     public override void ClickAction() => Require<SceneLoader>().Load();
-}
-
-/// <summary>Points the loader on its object at the scene from which a button turned the player to the tutorial.</summary>
-public sealed class TutorialExit : Behaviour
-{
-    protected override void HandleCreate()
-    {
-        if (MainMenu.levelToLoad is { Length: > 0 } scene)
-            Require<SceneLoader>().SetLevelInfo(scene);
-    }
 }

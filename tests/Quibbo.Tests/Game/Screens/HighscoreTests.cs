@@ -14,6 +14,7 @@ public sealed class HighscoreTests : GameTest
     [InlineData(Shares, 150, 85)]
     [InlineData(Shares, 500, 85)]
     [InlineData("", 7, 0)]
+    [InlineData("\"10\",0.2\n\"20\",-0.05", 100, 15)]
     public void A_score_is_looked_up_among_the_well_formed_lines(string text, int score, float percent) =>
         Assert.Equal(percent, new AvarageScoreCalculator { fbData = text }.GetPercentage(score), 0.01f);
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quibbo.Tests;
 
 public sealed class BannerTests : DuelTest
@@ -67,6 +69,25 @@ public sealed class BannerTests : DuelTest
 
         static void Press(PauseButton.Mode mode) =>
             Scene.FindAll<PauseButton>(includeInactive: true).Single(button => button.mode == mode).ClickAction();
+    }
+
+    [Fact]
+    public void The_tomb_counts_the_bosss_defeats_as_the_players_culture_writes_the_number()
+    {
+        Meet(world: 1);
+        Rules.GetWorld()!.statThisBossKills.Amount = 1.5f;
+        var (usual, comma) = (CultureInfo.CurrentCulture, (CultureInfo)CultureInfo.InvariantCulture.Clone());
+        comma.NumberFormat.NumberDecimalSeparator = ",";
+        CultureInfo.CurrentCulture = comma;
+        try
+        {
+            BeatBoss();
+            Assert.Equal("2,5", Scene.Find<BossTomb>()!.textKills.Text);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = usual;
+        }
     }
 
     [Theory]
@@ -183,7 +204,9 @@ public sealed class BannerTests : DuelTest
         TickUntil(() => Scene.Find<TreasureBreaker>() is null);
         Hit(((ChestSegment)Segment).chest, 900);
         TickUntil(() => Scene.Find<OverlayBossReward>() is not null);
-        Assert.True(IsFrozen);
+
+        // The reward screen stops nothing behind it; the basin keeps the fighter in.
+        Assert.False(IsFrozen);
         meanwhile?.Invoke();
         Scene.Find<OverlayBossReward>()!.Close();
         TickUntil(() => Segment is not ChestSegment);

@@ -100,6 +100,19 @@ public sealed class IslandRunTests : IslandTest
     }
 
     [Fact]
+    public void The_score_text_shows_the_float_as_it_is_and_turns_the_colour_of_a_passed_best()
+    {
+        Boards.AllTime.Native.SetUserScore(1);
+        StartRun();
+        var text = Scene.Find<TextScoreUpdater>()!;
+        Assert.Equal("0", text._text.Text);
+        Fighter.scoreItem.AddToScore(2);
+        Assert.Equal(("2", text.colorHighscore), (text._text.Text, text._text.Color));
+        Fighter.scoreItem.AddToScore(1e15f);
+        Assert.Equal("1E+15", text._text.Text);
+    }
+
+    [Fact]
     public void A_new_run_does_not_show_the_progress_of_the_last()
     {
         StartRun();

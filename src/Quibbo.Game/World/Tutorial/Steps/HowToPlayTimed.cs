@@ -8,14 +8,18 @@ public sealed class HowToPlayTimed : HowToPlayStep
     internal MeshView _waterMat = null!;
     internal Color _targetColor;
 
+    float _startTime;
     float _fillTimer;
     Color _normalColor;
+
+    // Taken on creation, since the first count runs as the step is shown, before its start.
+    protected override void HandleCreate() => _startTime = _time;
 
     public override void ActivateStep()
     {
         base.ActivateStep();
         (_normalColor, _waterMat.Color) = (_waterMat.Color, _targetColor);
-        StartRoutine(CountDown());
+        StartRoutine(CountDown(_time));
     }
 
     public override void DeactivateStep()
@@ -24,14 +28,14 @@ public sealed class HowToPlayTimed : HowToPlayStep
         StopAllRoutines();
     }
 
-    IEnumerator<Wait> CountDown()
+    /// <summary>Counts the game's own time, which the pause screen does not stop.</summary>
+    IEnumerator<Wait> CountDown(float time)
     {
-        while (_fillTimer < _time)
+        while (time > 0)
         {
-            // A full pause stops the fight's clocks but not the game's.
-            if (PauseManager.script?.IsAllPaused() != true)
-                _fillTimer += Clock.Delta;
-            _circleImage.Fill = Maths.Clamp01(_fillTimer / _time);
+            time -= Clock.Delta;
+            _fillTimer += Clock.Delta;
+            _circleImage.Fill = _fillTimer / _startTime;
             yield return Wait.Frame;
         }
         _waterMat.Color = _normalColor;
