@@ -99,6 +99,33 @@ public sealed class IslandRunTests : IslandTest
         Assert.False(Fighter.IsPaused());
     }
 
+    [Theory]
+    [InlineData("home")]
+    [InlineData("restart")]
+    [InlineData("quit")]
+    public void A_best_is_kept_when_the_run_is_left_without_dying(string leaving)
+    {
+        Boards.AllTime.Native.SetUserScore(2);
+        StartRun();
+        Kill(4);
+        Assert.True(Rules.IsNewHighscore());
+        switch (leaving)
+        {
+            case "home":
+                LoadScene("Menu");
+                break;
+            case "restart":
+                Rules.Restart();
+                Tick();
+                break;
+            default:
+                Restart();
+                break;
+        }
+
+        Assert.Equal((4f, 4f), (Boards.AllTime.Native.GetUserScore(), Boards.Daily.Native.GetUserScore()));
+    }
+
     [Fact]
     public void A_new_run_does_not_show_the_progress_of_the_last()
     {
