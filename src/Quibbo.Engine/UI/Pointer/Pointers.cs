@@ -100,13 +100,26 @@ public static class Pointers
         Send(entered, true, hover);
     }
 
+    /// <summary>The nearest object at or above the graphic that hears such reports, unless a deaf group holds it.</summary>
     static SceneObject? Nearest<THandler>(Graphic? graphic)
     {
+        SceneObject? found = null;
         for (var above = graphic?.Owner; above is not null; above = above.Parent)
-            foreach (var component in above.Components)
-                if (component is THandler && component.IsRunning)
-                    return above;
-        return null;
+        {
+            if (CanvasGroup.IsDeaf(above))
+                return null;
+            if (found is null && Hears<THandler>(above))
+                found = above;
+        }
+        return found;
+    }
+
+    static bool Hears<THandler>(SceneObject node)
+    {
+        foreach (var component in node.Components)
+            if (component is THandler && component.IsRunning)
+                return true;
+        return false;
     }
 
     static void Send<THandler, TReport>(SceneObject? receiver, TReport report, Action<THandler, TReport> deliver)

@@ -91,6 +91,25 @@ public sealed class ShopScreenTests : MenuTest
     }
 
     [Fact]
+    public void Clicks_on_a_dialog_that_is_leaving_go_nowhere()
+    {
+        EnterMenu(coins: Pace.HeartsPrice);
+        Press("Shop");
+        Press(Offer(Products.Hearts));
+        var buy = Confirmation.purchaseButton.Owner.Pixel();
+        Hands.Click(buy);
+        for (var tick = 0; OpenScreens > 1; tick++)
+        {
+            Tick();
+            if (tick % 6 == 0)
+                Hands.Click(buy);
+        }
+
+        Assert.Equal((0, Pace.HeartsPerPurchase), (Counters.Coins.Amount, Counters.Hearts.Amount));
+        Assert.DoesNotContain(Scene.FindAll<BasicToast>(), toast => toast.Owner.IsActive);
+    }
+
+    [Fact]
     public void The_nudge_leaves_when_its_pack_is_bought_and_stays_when_that_is_cancelled()
     {
         Counters.Coins.Amount = Pace.StarterPackPrice;
