@@ -35,6 +35,58 @@ public sealed class MainMenuTests : MenuTest
     }
 
     [Fact]
+    public void A_start_past_new_levels_reveals_each_reward_once_by_its_level_and_opens_nothing_by_itself()
+    {
+        EnterMenu();
+        Progression.Experience.GiveXP(Pace.ExperienceFor(Pace.BunnyLevel));
+        Restart();
+        Counters.Coins.Amount = 5000;
+        LoadScene("Menu");
+
+        List<string> shown = [];
+        Overlay? last = null;
+        for (var tick = 0; tick < 40 * Clock.TicksPerSecond; tick++)
+        {
+            Tick();
+            if (Scene.FindAll<Overlay>().LastOrDefault(overlay => overlay.IsOpen()) is not { } top)
+                continue;
+            if (top != last)
+                shown.Add(top.Owner.Name.Replace("(Clone)", "").Replace("Overlay", ""));
+            last = top;
+            if (top.GetPassedTime() > 4 && tick % 30 == 0)
+                Clicking.ClickOn(
+                    top.GetAllInChildren<UIButton>().First(button => button.Owner.IsActive && button.IsEnabled())
+                );
+        }
+
+        Assert.Equal(
+            ["LogoIntro", "AwaitLevelUp", "LevelUpReward", "LevelUpReward", "LevelUpReward", "UnlockPowermove"],
+            shown
+        );
+        Assert.True(Skins.Bunny.IsCollected());
+    }
+
+    [Fact]
+    public void The_starter_pack_is_not_offered_under_a_press()
+    {
+        EnterMenu();
+        Preferences.SetInt("overlayresolver_tries", 20);
+        LoadScene("Menu");
+        TickSeconds(3);
+        Host.Now += TimeSpan.FromHours(1);
+
+        Hands.MouseDown(Scene.FindNamed("Highscores")!.Pixel());
+        LoadScene("Menu");
+        TickSeconds(3);
+        Hands.MouseUp();
+        Assert.Null(Scene.Find<OverlayStarterPackNudge>());
+
+        LoadScene("Menu");
+        TickSeconds(3);
+        Shown<OverlayStarterPackNudge>();
+    }
+
+    [Fact]
     public void Offline_coins_greet_the_first_return_and_quitting_in_their_playback_pays_them_once()
     {
         EnterMenu();
