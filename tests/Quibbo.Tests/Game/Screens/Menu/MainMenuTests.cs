@@ -3,7 +3,7 @@ namespace Quibbo.Tests;
 public sealed class MainMenuTests : MenuTest
 {
     [Fact]
-    public void A_first_start_shows_only_the_intro_and_one_click_leaves_the_menu()
+    public void A_first_start_shows_only_the_intro_names_the_first_world_and_one_click_leaves_the_menu()
     {
         LoadScene("Menu");
         Shown<OverlayLogoIntro>();
@@ -11,6 +11,7 @@ public sealed class MainMenuTests : MenuTest
         TickSeconds(1);
         Assert.Equal(0, OpenScreens);
         Assert.Same(Worlds.Blossom, Shown<MainMenuIsland>().GetWorld());
+        Assert.Equal(Worlds.Blossom.GetCurrentNameTranslated(), Shown<WorldProgressMainMenu>()._textWorldName.Text);
 
         Press("Play");
         TickUntil(() => Scene.Name != "Menu");
