@@ -70,12 +70,13 @@ public sealed class ShopScreenTests : MenuTest
     }
 
     [Fact]
-    public void The_shop_sells_each_offer_and_then_withdraws_it()
+    public void The_shop_sells_each_offer_with_its_count_and_then_withdraws_it()
     {
         EnterMenu(coins: Pace.CoinBoosterPrice + Pace.StarterPackPrice);
         Press("Shop");
 
         Press(Offer(Products.Hearts));
+        Assert.Equal($"x{Pace.HeartsPerPurchase}", Confirmation._previewArea.GetInChildren<Label>()?.Text);
         Press(Confirmation.purchaseWithAdButton);
         WatchVideo();
         TickSeconds(Celebration);
