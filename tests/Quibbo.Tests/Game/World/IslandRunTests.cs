@@ -127,6 +127,19 @@ public sealed class IslandRunTests : IslandTest
     }
 
     [Fact]
+    public void Escape_pauses_the_fight_and_resumes_it()
+    {
+        StartRun();
+        TickSeconds(1.5f);
+        foreach (var paused in new[] { true, false })
+        {
+            Hands.Press(Key.Escape);
+            TickSeconds(0.7f);
+            Assert.Equal(paused, PauseManager.script!.IsAllPaused());
+        }
+    }
+
+    [Fact]
     public void A_new_run_does_not_show_the_progress_of_the_last()
     {
         StartRun();

@@ -88,6 +88,28 @@ public sealed class MainMenuTests : MenuTest
     }
 
     [Fact]
+    public void Escape_closes_the_topmost_screen_only_and_does_nothing_in_the_bare_menu()
+    {
+        EnterMenu(coins: Pace.HeartsPrice);
+        Escape();
+        Assert.Equal(("Menu", 0), (Scene.Name, OpenScreens));
+
+        Press("Shop");
+        Press(Scene.FindAll<OpenPurchaseButton>().First());
+        Assert.Equal(2, OpenScreens);
+        Escape();
+        Assert.Equal((1, Pace.HeartsPrice), (OpenScreens, Counters.Coins.Amount));
+        Escape();
+        Assert.Equal(0, OpenScreens);
+    }
+
+    static void Escape()
+    {
+        Hands.Press(Key.Escape);
+        TickSeconds(Settle);
+    }
+
+    [Fact]
     public void Offline_coins_greet_the_first_return_and_quitting_in_their_playback_pays_them_once()
     {
         EnterMenu();
