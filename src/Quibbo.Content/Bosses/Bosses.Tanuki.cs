@@ -57,12 +57,23 @@ public static partial class Bosses
                 after,
             ];
 
+        // A vanishing that came at once after its mark left a charge that was already under way to sail on into the
+        // water. The leaves stir and the fan flutters for long enough to be seen, and to wait a launch out.
         Clip[] Vanish(Clip after) =>
             [
-                rig.WindUp("Vanish", 0.8f)
-                    .Turn(fan, Swing(0, 0.8f, 35, 5))
-                    .Scale(figure, (0, 1, 1), (0.55f, 1.2f, 0.85f), (0.8f, 0.15f, 1.3f, Ease.InBack))
-                    .At(0.55f, tanuki.PlayTeleportAnimation),
+                rig.WindUp("Vanish", VanishWarning)
+                    .At(0, parting.Play)
+                    .Turn(fan, Swing(0, VanishWarning, 35, 8))
+                    .Scale(
+                        figure,
+                        (0, 1, 1),
+                        (0.35f, 1.1f, 0.92f),
+                        (0.7f, 1, 1),
+                        (VanishWarning - 0.25f, 1.2f, 0.85f),
+                        (VanishWarning, 0.15f, 1.3f, Ease.InBack)
+                    )
+                    .At(0.7f, parting.Play)
+                    .At(VanishWarning - 0.25f, tanuki.PlayTeleportAnimation),
                 Clip.Once("Appear", 0.9f)
                     .At(0, tanuki.Teleport)
                     .Scale(figure, (0, 0.15f, 1.3f), (0.6f, 1, 1, Ease.OutElastic)),
@@ -92,6 +103,9 @@ public static partial class Bosses
         );
 
     const float JunkStrike = 0.6f;
+
+    /// <summary>How long the conjurer shows that it is about to vanish.</summary>
+    const float VanishWarning = 1.6f;
 
     static ParticleEmitter LeafCloud() =>
         Flair

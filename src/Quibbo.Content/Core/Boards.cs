@@ -2,7 +2,10 @@ using Quenwick.HighscoreV2;
 
 namespace Quibbo.Content;
 
-/// <summary>The player's own bests. Their ids are save keys.</summary>
+/// <summary>
+/// The player's own bests. Their ids are save keys. A best reads as the score on the results beside it does, whole and
+/// with its thousands grouped.
+/// </summary>
 public static class Boards
 {
     public static NativeLeaderboard AllTime => Local<PlayerPrefsLeaderboard>("alltime");
@@ -18,7 +21,7 @@ public static class Boards
                         NativeLeaderboard.TargetSystems.Default,
                         Catalog.Asset<T>(
                             $"Local board {id}",
-                            board => (board.id, board.formatter) = (id, Formatters.Regular)
+                            board => (board.id, board.formatter) = (id, Formatters.Coins)
                         )
                     ),
                 ]

@@ -11,14 +11,8 @@ public static class HitPopups
             // A hard hit shows both at once, one over each side, so they keep a line apart.
             gfxCritical = Shout("Critical", Palette.Gold, size: 0.95f, height: 4.3f, tilt: 8, Sounds.HitCritical),
             gfxSpecialMeter = Shout("Combo", Palette.Coral, size: 1.4f, height: 4.2f, tilt: -6, null),
-            gfxToughSkin = Shout(
-                "ToughSkin",
-                Color.Hex(0x86ccff),
-                size: 0.75f,
-                height: 2.9f,
-                tilt: 0,
-                Sounds.ToughSkin
-            ),
+            gfxToughSkin = Shout("ToughSkin", Color.Hex(0x86ccff), size: 0.75f, height: 2.9f, tilt: 0, Sounds.ToughSkin)
+                .Shielding(),
             // Experience shows over the player, above the tough skin of the hit that won it.
             gfxXPGain = Amount("XPGain", Color.Hex(0x8ff0e4), height: 2.8f),
             gfxStrengthLost = Amount("StrengthLost", Palette.Coral, height: 1.6f),
@@ -45,6 +39,26 @@ public static class HitPopups
             var player = Sfx.Player(sound, volume: MathF.Min(size, 1), cooldown: 0.1f);
             popup.With(player).animation.Clips[0].At(0, () => player.Play());
         }
+        return popup;
+    }
+
+    /// <summary>
+    /// A shield flashes on the body whose skin took the hit, so that words over the player's own fighter are not read
+    /// as said of the animal that he has just punched.
+    /// </summary>
+    static LevelHitFeedbackGfxText Shielding(this LevelHitFeedbackGfxText popup)
+    {
+        var shield = new SpriteView
+        {
+            Sprite = Icons.Shield,
+            SortingLayer = SortingLayer.Foreground,
+            SortingOrder = 199,
+        }.On("Shield");
+        popup
+            .With(shield)
+            .animation.Clips[0]
+            .Scale(shield.Owner, (0, 0.4f), (0.12f, 1.3f, Ease.OutBack), (0.3f, 1.1f), (0.8f, 1.2f))
+            .Fade(shield, (0, 0.9f), (0.5f, 0.8f), (0.8f, 0, Ease.InQuad));
         return popup;
     }
 

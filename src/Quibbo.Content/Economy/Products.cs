@@ -14,7 +14,7 @@ public static class Products
             hearts =>
             {
                 (hearts._booster, hearts._giveAmount) = (Boosters.Hearts, Pace.HeartsPerPurchase);
-                hearts.preview = Preview(hearts.Name, Art.Named("Icons/heart"));
+                hearts.preview = Preview(hearts.Name, Art.Named("Icons/heart"), picture => Counted(picture, hearts));
                 hearts.purchaseInfo = Catalog.Asset<RepeatPurchase>(
                     hearts.Name,
                     info => info._price = new(Counters.Coins, Pace.HeartsPrice)
@@ -43,6 +43,13 @@ public static class Products
                 pack.preview = Preview(pack.Name, Art.Named("Icons/gift"));
                 pack.purchaseInfo = Once("bought_starter_pack", Pace.StarterPackPrice);
             }
+        );
+
+    /// <summary>How many come in one purchase, at the picture's corner, as on the shop's card.</summary>
+    static void Counted(Image picture, ProductBooster product) =>
+        picture.With(
+            Kit.Title(size: 42).Wide(72).At(42, -38).As(out var amount),
+            new ProductAmountText { product = product, text = amount }
         );
 
     /// <summary>A one-time purchase for coins; the id is its key in the save.</summary>

@@ -46,9 +46,10 @@ public static partial class Kit
         return button;
     }
 
-    /// <summary>The cross on the upper right corner of a panel.</summary>
+    /// <summary>The cross on the upper right corner of a panel, which is its way back.</summary>
     public static ButtonFace CloseButton() =>
         IconButton(Looks.Coral, Icons.Close, 96)
+            .With(new ButtonBackKey())
             .Named("Close")
             .Pinned(Anchor.TopRight, Anchor.Center, -20, -20)
             .Floating();

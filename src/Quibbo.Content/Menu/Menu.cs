@@ -54,16 +54,21 @@ public static partial class Menu
         );
     }
 
-    /// <summary>Nothing but the intro is due on a first start.</summary>
+    /// <summary>
+    /// Nothing but the intro is due on a first start. A level's rewards wait for the bar to reach it, so that a fighter
+    /// that a restart has already granted is revealed by its level rather than as a new fighter before it.
+    /// </summary>
     static StartGameOverlayResolver PendingScreens() =>
         new StartGameOverlayResolver().Showing([
             Logo.Intro.When(new ConditionLogoIntro()),
             Dialogs.News.When(new ConditionNewThisUpdate()),
             RewardScreens.OfflineCoins.When(RewardScreens.OfflineCoinsAreDue()),
+            Results.LevelUpAhead(),
             .. Results.RewardsDue(),
             RewardScreens.Referral.When(new ConditionMegaCoolReferral()),
             .. Dialogs.Advice(),
             Shop.StarterPackNudge.When(
+                new ConditionHandsFree(),
                 new ConditionTries { min = 12 },
                 new ConditionShowXTimes { times = 2 },
                 new ConditionTimePassed { id = "starter_pack", capInSeconds = 900 },

@@ -117,6 +117,8 @@ public static partial class Hud
             .With(counter, counter._increaseAnimation, text);
     }
 
+    static Keyframe[] Pop => [(0, 1), (0.06f, 1.8f, Ease.OutQuad), (0.32f, 1, Ease.OutBack)];
+
     /// <summary>The boosters that are held, beside the pause button.</summary>
     public static Box BoosterRow()
     {
@@ -138,9 +140,8 @@ public static partial class Hud
                 .Sized(100, 50)
                 .Pinned(Anchor.BottomRight, Anchor.Right, 6, 14),
             _useAnimation = new(
-                Clip.Once("Use", 2.2f)
-                    .Scale(heart.Owner, (0, 1), (0.06f, 1.8f, Ease.OutQuad), (0.32f, 1, Ease.OutBack))
-                    .Fade(saved, (0, 0), (0.15f, 1), (1.8f, 1), (2.2f, 0))
+                Clip.Once("Use", 2.2f).Scale(heart.Owner, Pop).Fade(saved, (0, 0), (0.15f, 1), (1.8f, 1), (2.2f, 0)),
+                Clip.Once(BoosterVisualHearts.GiftedClip, 0.6f).Scale(heart.Owner, Pop)
             ),
         };
         var coins = Kit.Icon(Icons.CoinsSack, 84).With(new BoosterVisual { upgrade = Boosters.Coins });

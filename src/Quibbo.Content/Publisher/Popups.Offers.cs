@@ -102,6 +102,7 @@ static partial class Popups
         Buttons
             .Calling(call)
             .Captioned(Looks.Violet, "Publisher/NoThanks", 300, 84)
+            .With(new ButtonBackKey())
             .Anchored(Anchor.Bottom, 0, 36)
             .Named("Decline");
 

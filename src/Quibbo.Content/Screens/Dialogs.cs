@@ -64,14 +64,14 @@ public static class Dialogs
                 )
         );
 
-    /// <summary>Candidates for a resolver: two lessons that come once, and help for a player who is stuck.</summary>
+    /// <summary>
+    /// Candidates for a resolver: a lesson that comes once, and help for a player who is stuck. The upgrades are not
+    /// among them: their button says when one is affordable, and a screen of prices that opened by itself, after the
+    /// rewards, read as one more reward.
+    /// </summary>
     public static OverlayResolverItem[] Advice() =>
         [
             Dialogs.PowerPunch.When(new ConditionPowerMoveHelp { upgrade = Upgrades.PowerPunch }),
-            UpgradeScreen.Overlay.When(
-                new ConditionOnlyShowOnce(),
-                new ConditionCanUpgrade { upgrades = Upgrades.Tree }
-            ),
             Dialogs.SkipWorld.When(
                 new ConditionTimePassed { id = "skip_world", capInSeconds = 600 },
                 new ConditionCanSkipWorld { data = Island.Progress }

@@ -9,6 +9,7 @@ public static class PauseMenu
     public static Box Button(Anchor corner = Anchor.TopLeft) =>
         new PauseButton()
             .Iconic(Looks.Teal, Icons.Pause)
+            .With(new ButtonBackKey())
             .Named("Pause")
             .Set(button => button.Anchored(corner, 36 - 72 * corner.Point().X, 32 - 64 * corner.Point().Y))
             .ShownIn(Entrance.FromTop, UIState.IN_GAME);
@@ -24,6 +25,7 @@ public static class PauseMenu
                     .With(
                         new PauseButton { mode = PauseButton.Mode.Resume }
                             .Captioned(Looks.Coral, "Pause/Resume", 740, 150, Icons.Play)
+                            .With(new ButtonBackKey())
                             .Named("Resume")
                             .Anchored(Anchor.Top, 0, -100),
                         Kit.Row(25)

@@ -16,6 +16,7 @@ public static class SceneUI
             "UI",
             Node("StateController", new StateController { _state = new(startState) }),
             Node("ExecutionManager", new ExecutionManager()),
+            Node("BackKey", new BackKeyListener()),
             Kit.Screen("Notifications", NotificationOrder)
                 .With(Messages.Notifications().Pinned(Anchor.Top, Anchor.Center, 0, -240))
         );

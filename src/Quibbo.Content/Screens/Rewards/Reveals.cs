@@ -90,6 +90,7 @@ public static class Reveals
                             Buttons
                                 .Calling(step.AllowNext)
                                 .Captioned(Looks.Violet, "Rewards/Later", 340)
+                                .With(new ButtonBackKey())
                                 .Named("Later"),
                             Buttons
                                 .Calling(step.EquipSkin)

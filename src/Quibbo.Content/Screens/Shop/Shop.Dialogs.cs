@@ -43,7 +43,11 @@ public static partial class Shop
                     Kit.Row(24)
                         .AlongBottom(120, 52)
                         .With(
-                            Buttons.Calling(overlay.Cancelled).Captioned(Looks.Violet, "Common/Cancel").Named("Cancel"),
+                            Buttons
+                                .Calling(overlay.Cancelled)
+                                .Captioned(Looks.Violet, "Common/Cancel")
+                                .With(new ButtonBackKey())
+                                .Named("Cancel"),
                             Buttons.Calling(overlay.Confirmed).Captioned(Looks.Coral, "Common/OK").Named("Confirm")
                         ),
                     Celebration(mark)

@@ -13,7 +13,10 @@ public static class Pointers
     public static Graphic? GraphicAt(Vector2 pixel) => Canvases.GraphicAt(pixel);
 
     /// <summary>Whether a press at a pixel lands on something that takes clicks, such as a button.</summary>
-    public static bool IsOnClickable(Vector2 pixel) => Nearest<IPointerClick>(GraphicAt(pixel)) is not null;
+    public static bool IsOnClickable(Vector2 pixel) => ClickableAt(pixel) is not null;
+
+    /// <summary>What a click at a pixel would be told to, with all that lies on top there and all that is deaf.</summary>
+    public static SceneObject? ClickableAt(Vector2 pixel) => Nearest<IPointerClick>(GraphicAt(pixel));
 
     internal static void Update()
     {
@@ -100,13 +103,26 @@ public static class Pointers
         Send(entered, true, hover);
     }
 
+    /// <summary>The nearest object at or above the graphic that hears such reports, unless a deaf group holds it.</summary>
     static SceneObject? Nearest<THandler>(Graphic? graphic)
     {
+        SceneObject? found = null;
         for (var above = graphic?.Owner; above is not null; above = above.Parent)
-            foreach (var component in above.Components)
-                if (component is THandler && component.IsRunning)
-                    return above;
-        return null;
+        {
+            if (CanvasGroup.IsDeaf(above))
+                return null;
+            if (found is null && Hears<THandler>(above))
+                found = above;
+        }
+        return found;
+    }
+
+    static bool Hears<THandler>(SceneObject node)
+    {
+        foreach (var component in node.Components)
+            if (component is THandler && component.IsRunning)
+                return true;
+        return false;
     }
 
     static void Send<THandler, TReport>(SceneObject? receiver, TReport report, Action<THandler, TReport> deliver)

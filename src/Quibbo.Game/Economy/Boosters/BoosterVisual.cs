@@ -39,13 +39,25 @@ public class BoosterVisual : Behaviour
 /// <summary>The number of hearts, with a flourish when one is spent, which the last one stays for.</summary>
 public sealed class BoosterVisualHearts : BoosterVisual
 {
+    /// <summary>
+    /// The flourish of a heart that was given only to be spent at once, as a revive paid with coins or a video is:
+    /// that heart was never the player's, so the words of a heart that saved him do not belong to it.
+    /// </summary>
+    public const string GiftedClip = "Gifted";
+
     internal Label _text = null!;
     internal ClipPlayer _useAnimation = null!;
+
+    int _count;
+    int _givenInFrame = -1;
 
     protected override void OnUpgradeUsed()
     {
         Owner.Active = true;
-        _useAnimation.Play();
+        if (_givenInFrame == Clock.Frame && _useAnimation.Clips.Exists(clip => clip.Name == GiftedClip))
+            _useAnimation.Play(GiftedClip);
+        else
+            _useAnimation.Play();
         StopAllRoutines();
         StartRoutine(HideOnceSeen());
     }
@@ -63,7 +75,13 @@ public sealed class BoosterVisualHearts : BoosterVisual
             base.Hide();
     }
 
-    protected override void UpdateCount(int count) => _text.Text = $"{count}";
+    protected override void UpdateCount(int count)
+    {
+        if (count > _count)
+            _givenInFrame = Clock.Frame;
+        _count = count;
+        _text.Text = $"{count}";
+    }
 }
 
 /// <summary>The offline earnings as a percentage.</summary>

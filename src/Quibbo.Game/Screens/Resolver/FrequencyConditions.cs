@@ -14,6 +14,18 @@ public sealed class ConditionShowXTimes : OverlayResolverCondition
     public override bool MeetsCondition() => Views < times;
 }
 
+/// <summary>Holds while no finger or mouse button is down, so that a screen does not open over a press on its way to a button.</summary>
+public sealed class ConditionHandsFree : OverlayResolverCondition
+{
+    public override bool MeetsCondition()
+    {
+        foreach (var finger in Input.Fingers)
+            if (!finger.IsLifted)
+                return false;
+        return true;
+    }
+}
+
 /// <summary>Holds only the first time that it is asked in its scene.</summary>
 public sealed class ConditionDeathScreen : OverlayResolverCondition
 {

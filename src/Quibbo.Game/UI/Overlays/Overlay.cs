@@ -49,6 +49,7 @@ public class Overlay : Behaviour, ITrack
             BindCanvases();
 
         _startTime = Clock.RealTime;
+        Hear(true);
         Openened?.Invoke(this);
         Tool.Instance.CurrentOverlayName = Owner.Name;
         if (Owner.Name.Contains("OverlayDeathScreen"))
@@ -69,6 +70,7 @@ public class Overlay : Behaviour, ITrack
     public virtual void Close()
     {
         _isOpen = false;
+        Hear(false);
         if (_turnOffBlockingMaskWhenClosing)
             TurnOffBlockingMask();
         Closed?.Invoke(this);
@@ -81,7 +83,24 @@ public class Overlay : Behaviour, ITrack
     /// <summary>Lets the pointer through to what lies below.</summary>
     public void TurnOffBlockingMask() => SetBlocking(false);
 
-    public void DisableAllButtonInteraction() => GetAllInChildren<UIButton>().ForEach(button => button.Disable());
+    /// <summary>For an overlay that is done: what it shows stays, but the pointer does nothing on it any more.</summary>
+    public void DisableAllButtonInteraction()
+    {
+        GetAllInChildren<UIButton>().ForEach(button => button.Disable());
+        Hear(false);
+    }
+
+    /// <summary>
+    /// An overlay that is leaving still catches a click, so that nothing beneath gets it, and gives it to nobody: a
+    /// disabled button would refuse it aloud, as if the player had asked for something.
+    /// </summary>
+    protected void Hear(bool hears)
+    {
+        if (Get<CanvasGroup>() is { } group)
+            group.Interactable = hears;
+        else if (!hears)
+            Owner.Add(new CanvasGroup { Interactable = false });
+    }
 
     /// <summary>Moves the overlay to this order. Inner canvases and particles keep their distance from it.</summary>
     public void SetSorting(int startOrder)

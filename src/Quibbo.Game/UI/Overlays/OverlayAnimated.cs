@@ -20,7 +20,10 @@ public class OverlayAnimated : Overlay
         if (_anim is null)
             base.Close();
         else
+        {
+            Hear(false);
             _anim.Play(ScaleOutClip);
+        }
     }
 
     /// <summary>The closing clip calls this at its end.</summary>

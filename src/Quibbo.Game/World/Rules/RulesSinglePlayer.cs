@@ -10,7 +10,10 @@ public class RulesSinglePlayer : VenueRules
     public bool ShouldCelebrate() => shouldCelebrate;
 }
 
-/// <summary>Announces when the score passes the all-time or the daily best, and submits it at game over.</summary>
+/// <summary>
+/// Announces when the score passes the all-time or the daily best, and submits it at game over, or when the run is
+/// left before that: by going home, restarting or quitting.
+/// </summary>
 public class RulesSinglePlayerWithHighscore : RulesSinglePlayer
 {
     public event Action? ScoreWasBeat;
@@ -26,6 +29,7 @@ public class RulesSinglePlayerWithHighscore : RulesSinglePlayer
     bool _isNewDailyHighscore;
     int _oldHighscore;
     int _oldDailyHighscore;
+    float _lastScore;
 
     public bool IsNewHighscore() => _isNewHighscore;
 
@@ -36,9 +40,7 @@ public class RulesSinglePlayerWithHighscore : RulesSinglePlayer
     {
         Logger.Info("RulesSinglePlayerWithHighscore.DispatchGameOver();");
         shouldCelebrate |= _isNewHighscore || _isNewDailyHighscore;
-        var score = (int)_player.scoreItem.GetScore();
-        _leaderboard.Native.SetUserScore(score);
-        _leaderboardDaily.Native.SetUserScore(score);
+        var score = Submit(_player.scoreItem.GetScore());
         _score.Amount = score;
         StopWatchingScore();
         base.DispatchGameOver();
@@ -53,17 +55,29 @@ public class RulesSinglePlayerWithHighscore : RulesSinglePlayer
         _player.scoreItem.ScoreUpdate += OnScoreUpdate;
     }
 
+    /// <summary>A run that ends without a game over keeps its best all the same, as the game has announced it.</summary>
     protected override void HandleDestroy()
     {
         base.HandleDestroy();
         StopWatchingScore();
+        if (!IsGameOver() && _lastScore > 0)
+            Submit(_lastScore);
+    }
+
+    /// <summary>The boards keep only a better score, so a score submitted twice changes nothing.</summary>
+    int Submit(float finalScore)
+    {
+        var score = (int)finalScore;
+        _leaderboard.Native.SetUserScore(score);
+        _leaderboardDaily.Native.SetUserScore(score);
+        return score;
     }
 
     void StopWatchingScore() => _player?.scoreItem.ScoreUpdate -= OnScoreUpdate;
 
     void OnScoreUpdate()
     {
-        var score = _player.scoreItem.GetScore();
+        var score = _lastScore = _player.scoreItem.GetScore();
         if (!_isNewHighscore && score > _oldHighscore)
         {
             _isNewHighscore = true;

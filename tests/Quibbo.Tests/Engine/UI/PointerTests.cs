@@ -18,6 +18,25 @@ public sealed class PointerTests : CanvasTest
     }
 
     [Fact]
+    public void A_deaf_group_catches_the_pointer_and_tells_nobody_even_of_a_press_begun_before()
+    {
+        var below = Target(Middle);
+        var (outer, inner) = (new Recorder(), new Recorder());
+        var group = new CanvasGroup { Interactable = false };
+        Show(Kit.Panel().With(outer, group, Kit.Group().With(inner, Kit.Block(Color.Clear).Solid())));
+
+        Hands.Click(Middle);
+        group.Interactable = true;
+        Hands.FingerDown(1, Middle);
+        group.Interactable = false;
+        Hands.FingerUp(1, Middle);
+
+        Assert.Equal(["down", "up"], inner.Heard);
+        Assert.Empty(outer.Heard);
+        Assert.Empty(below.Heard);
+    }
+
+    [Fact]
     public void Each_finger_has_its_own_press_and_only_a_release_in_place_clicks()
     {
         var (left, right) = (Target(Middle), Target(Aside));

@@ -26,6 +26,24 @@ public sealed class IslandDeathTests : IslandTest
     }
 
     [Fact]
+    public void Only_a_heart_that_was_owned_says_that_it_saved_the_fighter()
+    {
+        Boosters.Hearts.Give(1);
+        StartRun();
+        var words = Scene.FindAll<Label>().Single(label => label.Text == Terms.Translate("Fight/HeartUsed"));
+        Die();
+        TickSeconds(0.5f);
+        Assert.True(words.Color.A > 0.9f);
+        TickUntil(() => !Fighter.HasDied());
+        TickSeconds(3);
+
+        Die();
+        Offer!.OnOK();
+        TickSeconds(0.5f);
+        Assert.Equal(0, words.Color.A);
+    }
+
+    [Fact]
     public void The_offer_runs_out_in_three_seconds_of_game_time_also_while_the_window_has_no_focus()
     {
         StartRun();

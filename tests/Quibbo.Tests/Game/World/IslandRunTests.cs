@@ -99,6 +99,46 @@ public sealed class IslandRunTests : IslandTest
         Assert.False(Fighter.IsPaused());
     }
 
+    [Theory]
+    [InlineData("home")]
+    [InlineData("restart")]
+    [InlineData("quit")]
+    public void A_best_is_kept_when_the_run_is_left_without_dying(string leaving)
+    {
+        Boards.AllTime.Native.SetUserScore(2);
+        StartRun();
+        Kill(4);
+        Assert.True(Rules.IsNewHighscore());
+        switch (leaving)
+        {
+            case "home":
+                LoadScene("Menu");
+                break;
+            case "restart":
+                Rules.Restart();
+                Tick();
+                break;
+            default:
+                Restart();
+                break;
+        }
+
+        Assert.Equal((4f, 4f), (Boards.AllTime.Native.GetUserScore(), Boards.Daily.Native.GetUserScore()));
+    }
+
+    [Fact]
+    public void Escape_pauses_the_fight_and_resumes_it()
+    {
+        StartRun();
+        TickSeconds(1.5f);
+        foreach (var paused in new[] { true, false })
+        {
+            Hands.Press(Key.Escape);
+            TickSeconds(0.7f);
+            Assert.Equal(paused, PauseManager.script!.IsAllPaused());
+        }
+    }
+
     [Fact]
     public void The_score_text_shows_the_float_as_it_is_and_turns_the_colour_of_a_passed_best()
     {

@@ -36,6 +36,8 @@ public abstract class IslandTest : GameTest
 
     static void UseSmallWorlds(string scene)
     {
+        if (scene != "Island")
+            return;
         Rules._levelBeforeBoss = Fights;
         Rules._worlds = Catalog.Asset<WorldCollection>("Small", all => all.worlds = [Small("first"), Small("second")]);
     }

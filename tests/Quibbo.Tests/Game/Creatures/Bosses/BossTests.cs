@@ -73,6 +73,21 @@ public sealed class BossTests : DuelTest
     }
 
     [Fact]
+    public void The_conjurer_shows_for_more_than_a_second_that_it_is_about_to_vanish()
+    {
+        Fight(world: 1, armourLeft: 0.5f);
+        Await("Vanish");
+        var (from, shown) = (Boss.Position, 0f);
+        for (; Vector2.Distance(Boss.Position, from) < 3; shown += Clock.Delta)
+        {
+            Assert.True(shown < 5, "It never vanished.");
+            Tick();
+        }
+
+        Assert.InRange(shown, 1.2f, 2);
+    }
+
+    [Fact]
     public void The_conjurer_drops_five_things_which_do_not_stay()
     {
         Fight(world: 1);

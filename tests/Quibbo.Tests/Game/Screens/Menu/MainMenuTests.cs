@@ -3,7 +3,7 @@ namespace Quibbo.Tests;
 public sealed class MainMenuTests : MenuTest
 {
     [Fact]
-    public void A_first_start_shows_only_the_intro_and_one_click_leaves_the_menu()
+    public void A_first_start_shows_only_the_intro_names_the_first_world_and_one_click_leaves_the_menu()
     {
         LoadScene("Menu");
         Shown<OverlayLogoIntro>();
@@ -11,6 +11,7 @@ public sealed class MainMenuTests : MenuTest
         TickSeconds(1);
         Assert.Equal(0, OpenScreens);
         Assert.Same(Worlds.Blossom, Shown<MainMenuIsland>().GetWorld());
+        Assert.Equal(Worlds.Blossom.GetCurrentNameTranslated(), Shown<WorldProgressMainMenu>()._textWorldName.Text);
 
         Press("Play");
         TickUntil(() => Scene.Name != "Menu");
@@ -32,6 +33,80 @@ public sealed class MainMenuTests : MenuTest
         Assert.Equal(1, OpenScreens);
         Press("Close");
         Assert.Equal(0, OpenScreens);
+    }
+
+    [Fact]
+    public void A_start_past_new_levels_reveals_each_reward_once_by_its_level_and_opens_nothing_by_itself()
+    {
+        EnterMenu();
+        Progression.Experience.GiveXP(Pace.ExperienceFor(Pace.BunnyLevel));
+        Restart();
+        Counters.Coins.Amount = 5000;
+        LoadScene("Menu");
+
+        List<string> shown = [];
+        Overlay? last = null;
+        for (var tick = 0; tick < 40 * Clock.TicksPerSecond; tick++)
+        {
+            Tick();
+            if (Scene.FindAll<Overlay>().LastOrDefault(overlay => overlay.IsOpen()) is not { } top)
+                continue;
+            if (top != last)
+                shown.Add(top.Owner.Name.Replace("(Clone)", "").Replace("Overlay", ""));
+            last = top;
+            if (top.GetPassedTime() > 4 && tick % 30 == 0)
+                Clicking.ClickOn(
+                    top.GetAllInChildren<UIButton>().First(button => button.Owner.IsActive && button.IsEnabled())
+                );
+        }
+
+        Assert.Equal(
+            ["LogoIntro", "AwaitLevelUp", "LevelUpReward", "LevelUpReward", "LevelUpReward", "UnlockPowermove"],
+            shown
+        );
+        Assert.True(Skins.Bunny.IsCollected());
+    }
+
+    [Fact]
+    public void The_starter_pack_is_not_offered_under_a_press()
+    {
+        EnterMenu();
+        Preferences.SetInt("overlayresolver_tries", 20);
+        LoadScene("Menu");
+        TickSeconds(3);
+        Host.Now += TimeSpan.FromHours(1);
+
+        Hands.MouseDown(Scene.FindNamed("Highscores")!.Pixel());
+        LoadScene("Menu");
+        TickSeconds(3);
+        Hands.MouseUp();
+        Assert.Null(Scene.Find<OverlayStarterPackNudge>());
+
+        LoadScene("Menu");
+        TickSeconds(3);
+        Shown<OverlayStarterPackNudge>();
+    }
+
+    [Fact]
+    public void Escape_closes_the_topmost_screen_only_and_does_nothing_in_the_bare_menu()
+    {
+        EnterMenu(coins: Pace.HeartsPrice);
+        Escape();
+        Assert.Equal(("Menu", 0), (Scene.Name, OpenScreens));
+
+        Press("Shop");
+        Press(Scene.FindAll<OpenPurchaseButton>().First());
+        Assert.Equal(2, OpenScreens);
+        Escape();
+        Assert.Equal((1, Pace.HeartsPrice), (OpenScreens, Counters.Coins.Amount));
+        Escape();
+        Assert.Equal(0, OpenScreens);
+    }
+
+    static void Escape()
+    {
+        Hands.Press(Key.Escape);
+        TickSeconds(Settle);
     }
 
     [Fact]

@@ -70,12 +70,13 @@ public sealed class ShopScreenTests : MenuTest
     }
 
     [Fact]
-    public void The_shop_sells_each_offer_and_then_withdraws_it()
+    public void The_shop_sells_each_offer_with_its_count_and_then_withdraws_it()
     {
         EnterMenu(coins: Pace.CoinBoosterPrice + Pace.StarterPackPrice);
         Press("Shop");
 
         Press(Offer(Products.Hearts));
+        Assert.Equal($"x{Pace.HeartsPerPurchase}", Confirmation._previewArea.GetInChildren<Label>()?.Text);
         Press(Confirmation.purchaseWithAdButton);
         WatchVideo();
         TickSeconds(Celebration);
@@ -88,6 +89,25 @@ public sealed class ShopScreenTests : MenuTest
         Assert.Equal((0, 2 * Pace.HeartsPerPurchase), (Counters.Coins.Amount, Counters.Hearts.Amount));
         Assert.True(Boosters.Coins.IsInUse() && Skins.Penguin.IsCollected());
         Assert.Empty(Scene.FindAll<OpenPurchaseButton>());
+    }
+
+    [Fact]
+    public void Clicks_on_a_dialog_that_is_leaving_go_nowhere()
+    {
+        EnterMenu(coins: Pace.HeartsPrice);
+        Press("Shop");
+        Press(Offer(Products.Hearts));
+        var buy = Confirmation.purchaseButton.Owner.Pixel();
+        Hands.Click(buy);
+        for (var tick = 0; OpenScreens > 1; tick++)
+        {
+            Tick();
+            if (tick % 6 == 0)
+                Hands.Click(buy);
+        }
+
+        Assert.Equal((0, Pace.HeartsPerPurchase), (Counters.Coins.Amount, Counters.Hearts.Amount));
+        Assert.DoesNotContain(Scene.FindAll<BasicToast>(), toast => toast.Owner.IsActive);
     }
 
     [Fact]

@@ -78,7 +78,7 @@ public sealed class TrainingTests : GameTest
     }
 
     [Fact]
-    public void Ten_targets_end_the_round_whose_total_goes_on_its_own_boards()
+    public void Ten_targets_end_the_round_whose_total_goes_on_its_own_boards_and_reads_as_its_bests_do()
     {
         TickUntil(() => Rules.Range is not null);
         TickSeconds(1.3f);
@@ -91,6 +91,12 @@ public sealed class TrainingTests : GameTest
         Assert.Equal(9000, Training.Board.Native.GetUserScore());
         Assert.Equal(9000, Training.DailyBoard.Native.GetUserScore());
         Assert.Equal(0, Boards.AllTime.Native.GetUserScore());
+
+        TickSeconds(4);
+        Assert.All(
+            [Scene.Find<PlayerScore>()!._scoreText, .. Scene.FindAll<HighscoreUIText>().Select(best => best._text)],
+            text => Assert.Equal("9,000", text.Text)
+        );
     }
 
     [Theory]
