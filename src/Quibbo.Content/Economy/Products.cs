@@ -28,7 +28,11 @@ public static class Products
             booster =>
             {
                 booster._booster = Boosters.Coins;
-                booster.preview = Preview(booster.Name, Art.Named("Icons/coins-sack"));
+                booster.preview = Preview(
+                    booster.Name,
+                    Art.Named("Icons/coins-sack"),
+                    picture => picture.With(Corner().Saying($"x{Pace.CoinBoosterMultiplier}"))
+                );
                 booster.purchaseInfo = Once("bought_coin_booster", Pace.CoinBoosterPrice);
             }
         );
@@ -47,10 +51,9 @@ public static class Products
 
     /// <summary>How many come in one purchase, at the picture's corner, as on the shop's card.</summary>
     static void Counted(Image picture, ProductBooster product) =>
-        picture.With(
-            Kit.Title(size: 42).Wide(72).At(42, -38).As(out var amount),
-            new ProductAmountText { product = product, text = amount }
-        );
+        picture.With(Corner().As(out var amount), new ProductAmountText { product = product, text = amount });
+
+    static Label Corner() => Kit.Title(size: 42).Wide(72).At(42, -38);
 
     /// <summary>A one-time purchase for coins; the id is its key in the save.</summary>
     internal static SinglePurchaseInfo Once(string id, int price) =>

@@ -83,6 +83,8 @@ public sealed class ShopScreenTests : MenuTest
         foreach (var product in new Product[] { Products.CoinBooster, Products.StarterPack })
         {
             Press(Offer(product));
+            if (product == Products.CoinBooster)
+                Assert.Equal($"x{Pace.CoinBoosterMultiplier}", Confirmation._previewArea.GetInChildren<Label>()?.Text);
             Press(Confirmation.purchaseButton, Celebration);
         }
 
