@@ -84,19 +84,21 @@ public sealed class SceneLoaderTests : GameTest
     }
 
     [Fact]
-    public void A_long_sitting_remembers_the_latest_loads_and_every_scene_it_met()
+    public void A_long_sitting_remembers_every_load_in_order()
     {
+        const int Loads = 300;
         Scene.Define("First", _ => _loads.Add("First"));
         LoadBy("First");
-        for (var i = 0; i < SceneLoader.RecentLoadsKept * 3; i++)
+        for (var i = 0; i < Loads; i++)
             LoadBy(i % 2 == 0 ? "Menu" : "Other");
 
         Assert.Equal(
-            ("Other", "Menu", null),
+            ("Other", "Menu", "First", null),
             (
                 SceneLoader.GetSceneNameLoadedXStepsBack(1),
-                SceneLoader.GetSceneNameLoadedXStepsBack(SceneLoader.RecentLoadsKept),
-                SceneLoader.GetSceneNameLoadedXStepsBack(SceneLoader.RecentLoadsKept + 1)
+                SceneLoader.GetSceneNameLoadedXStepsBack(Loads),
+                SceneLoader.GetSceneNameLoadedXStepsBack(Loads + 1),
+                SceneLoader.GetSceneNameLoadedXStepsBack(Loads + 2)
             )
         );
         var before = _loads.Count;
