@@ -12,9 +12,6 @@ public static class Pointers
     /// <summary>The topmost graphic that takes the pointer at a pixel.</summary>
     public static Graphic? GraphicAt(Vector2 pixel) => Canvases.GraphicAt(pixel);
 
-    /// <summary>Whether a press at a pixel lands on something that takes clicks, such as a button.</summary>
-    public static bool IsOnClickable(Vector2 pixel) => Nearest<IPointerClick>(GraphicAt(pixel)) is not null;
-
     internal static void Update()
     {
         var presses = _presses.Value;
