@@ -28,6 +28,21 @@ public sealed class PlayerTests : FightTest
     }
 
     [Theory]
+    [InlineData(0, 0)]
+    [InlineData(-3000, 0.1f)]
+    public void A_launch_whistles_as_loud_as_the_fighter_tumbles(float spin, float volume)
+    {
+        var player = Floating();
+        var whistle = player.GetInChildren<RandomSoundWithVolumeBasedOnAngularVel>()!._sounds[0];
+        player.thisRigidbody.AngularVelocity = spin;
+
+        Swipe(0);
+
+        Assert.True(whistle.IsPlaying);
+        Assert.Equal(volume, whistle.Volume, 0.01f);
+    }
+
+    [Theory]
     [InlineData(false, 1, 1)]
     [InlineData(true, 1, 1.2f)]
     [InlineData(true, 5, 1)]
