@@ -41,37 +41,26 @@ public static partial class Props
     }
 
     /// <summary>A loop that sounds while the body touches the ground, as loud and high as it spins.</summary>
-    static SceneObject RollsOnTheGround(SceneObject ears, RigidBody body, Sound loop)
-    {
-        var source = Sfx.Source(loop).With(new PauseableSound());
-        return ears.With(
-            new CollisionSoundLoopedVolumeBasedOnAngularVel
-            {
-                speedRigibody = body,
-                _maxAngularVel = LoudestSpin,
-                _pitchMin = 0.8f,
-                _pitchMax = 1.15f,
-                _sound = source,
-            },
-            source
+    static SceneObject RollsOnTheGround(SceneObject ears, RigidBody body, Sound loop) =>
+        LoopsOnTheGround(
+            ears,
+            new CollisionSoundLoopedVolumeBasedOnAngularVel { speedRigibody = body, _maxAngularVel = LoudestSpin },
+            loop
         );
-    }
 
     /// <summary>A loop that sounds while the body touches the ground, as loud and high as it slides.</summary>
-    static SceneObject SlidesOnTheGround(SceneObject ears, RigidBody body, Sound loop)
+    static SceneObject SlidesOnTheGround(SceneObject ears, RigidBody body, Sound loop) =>
+        LoopsOnTheGround(
+            ears,
+            new CollisionSoundLoopedVolumeBasedVelocity { _speedRigibody = body, _maxVelocity = LoudestSpeed },
+            loop
+        );
+
+    static SceneObject LoopsOnTheGround(SceneObject ears, CollisionSoundLooped looped, Sound loop)
     {
         var source = Sfx.Source(loop).With(new PauseableSound());
-        return ears.With(
-            new CollisionSoundLoopedVolumeBasedVelocity
-            {
-                _speedRigibody = body,
-                _maxVelocity = LoudestSpeed,
-                _pitchMin = 0.85f,
-                _pitchMax = 1.1f,
-                _sound = source,
-            },
-            source
-        );
+        (looped._pitchMin, looped._pitchMax, looped._sound) = (0.85f, 1.12f, source);
+        return ears.With(looped, source);
     }
 
     /// <summary>A loop that always runs, silent and dull at rest, and opens up as the body spins, also in the air.</summary>
