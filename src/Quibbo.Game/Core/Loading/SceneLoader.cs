@@ -28,9 +28,6 @@ public sealed class SceneLoader : Behaviour
     /// <summary>Every scene that a loader loaded in this run, in order.</summary>
     static readonly Global<List<string>> _loadedSequence = new(() => []);
 
-    /// <summary>The transition that is covering the screen for a load; the loader may be gone before it ends.</summary>
-    static readonly Global<CameraShaderTransition?> _leaving = new();
-
     public event SceneLoaderEvent? onSceneLoaded;
 
     internal LevelInfo _level = new();
@@ -75,7 +72,7 @@ public sealed class SceneLoader : Behaviour
         Tool.DebugLog($"Load(); {_level.name} {_mode}");
         if (IsAdditive)
             TransitionDone();
-        else if (!_leaving.Value.Exists() && !Scene.IsSwitching)
+        else
             Leave();
     }
 
@@ -104,15 +101,12 @@ public sealed class SceneLoader : Behaviour
             TransitionDone();
             return;
         }
-        _leaving.Value = transition;
         CameraShaderTransition.DO_IN_TRANSITION = true;
         transition.Show(TransitionDone);
     }
 
     void TransitionDone()
     {
-        if (!IsAdditive)
-            _leaving.Value = null;
         _loadedSequence.Value.Add(_level.name);
 
         // A loader that was switched off while the screen closed can run no routine, and the screen must open again.

@@ -11,7 +11,7 @@ public sealed class SceneLoaderTests : GameTest
     [Theory]
     [InlineData(SceneLoader.Method.Normal)]
     [InlineData(SceneLoader.Method.Async)]
-    public void A_second_click_does_not_load_the_scene_twice(SceneLoader.Method method)
+    public void Each_click_is_a_load_of_its_own_and_the_scene_comes_once(SceneLoader.Method method)
     {
         var loader = Spawn(
             new SceneLoader
@@ -26,8 +26,12 @@ public sealed class SceneLoaderTests : GameTest
         Tick(5);
         Assert.Equal(["Other"], _loads);
         Assert.Equal(
-            ("Other", null),
-            (SceneLoader.GetSceneNameLoadedXStepsBack(1), SceneLoader.GetSceneNameLoadedXStepsBack(2))
+            ("Other", "Other", null),
+            (
+                SceneLoader.GetSceneNameLoadedXStepsBack(1),
+                SceneLoader.GetSceneNameLoadedXStepsBack(2),
+                SceneLoader.GetSceneNameLoadedXStepsBack(3)
+            )
         );
     }
 
