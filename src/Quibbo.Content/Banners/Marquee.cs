@@ -35,7 +35,7 @@ sealed class Marquee
     /// <summary>Freezes the fight from this moment until the controls are resumed.</summary>
     public PauseControls Freezes(float at)
     {
-        var controls = Pausing.Hold();
+        var controls = Pausing.Freeze();
         _banner.With(controls);
         Show.At(at, controls.Pause);
         return controls;

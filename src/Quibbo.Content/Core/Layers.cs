@@ -36,6 +36,9 @@ public static class Layers
     /// <summary>Grass that bends as creatures pass.</summary>
     public static readonly Layer Foliage = Layer.Named("Foliage");
 
+    /// <summary>Triggers by which a loose thing hears the ground under it.</summary>
+    public static readonly Layer Sensing = Layer.Named("Sensing");
+
     public static LayerMask Creatures => Player | Enemy;
 
     /// <summary>What an explosion or a shock wave throws about.</summary>
@@ -51,6 +54,7 @@ public static class Layers
         Physics.CollideOnlyWith(FloatingInWater, Danger);
         Physics.CollideOnlyWith(CameraFloor, LayerMask.None);
         Physics.CollideOnlyWith(Foliage, Creatures);
+        Physics.CollideOnlyWith(Sensing, Ground);
 
         // Bridges and see-saws reach into the islands that they join.
         Physics.SetCollides(Ground, Ground, false);

@@ -12,8 +12,8 @@ public static class Pausing
     /// <summary>What never stops.</summary>
     public static PauseLayer Never => Catalog.Asset<PauseLayer>("Never");
 
-    /// <summary>Controls that freeze the fight until they are resumed, whatever the pause screen does meanwhile.</summary>
-    public static PauseControls Hold() => new() { layers = [Gameplay], holds = true };
+    /// <summary>Controls that freeze the fight, until they are resumed or the pause screen is left.</summary>
+    public static PauseControls Freeze() => new() { layers = [Gameplay] };
 
     public static SceneObject Manager() =>
         Node("PauseManager", new PauseManager { _defaultLayer = Gameplay, allLayers = [Gameplay, Direction] });

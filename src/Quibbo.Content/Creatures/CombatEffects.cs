@@ -50,7 +50,7 @@ public static class CombatEffects
                     .AtEnd(mark.Remove);
                 mark.DrawnIn(SortingLayer.Foreground, 100)
                     .With(burst, mark._sound1, mark._sound2, Flair.Clips(clip).Set(it => it.PlayOnEnable = true));
-                mark.GetAllInChildren<PauseMember>(includeInactive: true).ForEach(part => part.layer = layer);
+                mark.GetAllInChildren<Pauseable>(includeInactive: true).ForEach(part => part.layer = layer);
             }
         );
 }

@@ -19,16 +19,28 @@ public static partial class Fighters
         var punch = Node("Punch", swoosh, fist).Inactive();
         var orbit = Node("Orbit", punch);
 
+        // The fist whistles round a fighter that is tumbling, the louder the faster it turns.
+        var whistle = Sfx.Source(Sounds.Whirl);
+        var whirl = new RandomSoundWithVolumeBasedOnAngularVel
+        {
+            _rigidbody = player.thisRigidbody,
+            _maxAngularVel = 720,
+            _sounds = [whistle],
+        }
+            .On("Whirl")
+            .With(whistle);
+
         animation._arrowMovement = player.movement;
         animation._attackAnimation = new(Clip.Loop("AttackLoop", 1).Turn(orbit, (0, 0), (1, -360, Ease.Linear)));
         player.movement._directHit = Flair.Clips(
             Clip.Once("DirectHit", 0.28f)
+                .At(0, whirl.Play)
                 .Show(punch, 0, 0.27f)
                 .Hide(restingFist, 0, 0.27f)
                 .Scale(punch, (0, 0.85f), (0.08f, 1.1f), (0.2f, 1), (0.28f, 0.7f))
                 .Fade(swoosh, (0.12f, 0.9f), (0.24f, 0))
         );
-        player.With(orbit.With(animation._attackAnimation), player.movement._directHit);
+        player.With(orbit.With(animation._attackAnimation), player.movement._directHit, whirl);
     }
 
     /// <summary>A boxer's bob until there is something to cheer.</summary>

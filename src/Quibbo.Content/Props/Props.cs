@@ -4,17 +4,44 @@ namespace Quibbo.Content;
 public static partial class Props
 {
     public static SceneObject Boulder =>
-        Catalog.Template("Boulder", rock => Rolling(rock, "Props/boulder", 1.05f, mass: 2.4f));
+        Catalog.Template(
+            "Boulder",
+            rock =>
+            {
+                const float Radius = 1.05f;
+                var body = Rolling(rock, "Props/boulder", Radius, mass: 2.4f);
+                rock.With(
+                    Grinds(body, Sounds.StoneRoll),
+                    Knocks(Ears("Hearing", Around(Radius)), body, Sounds.StoneThud)
+                );
+            }
+        );
 
     public static SceneObject Snowball =>
-        Catalog.Template("Snowball", ball => Rolling(ball, "Props/snowball", 1, mass: 1.4f));
+        Catalog.Template(
+            "Snowball",
+            ball =>
+            {
+                const float Radius = 1;
+                var body = Rolling(ball, "Props/snowball", Radius, mass: 1.4f);
+                var ears = Knocks(Ears("Hearing", Around(Radius)), body, Sounds.SnowThud);
+                ball.With(RollsOnTheGround(ears, body, Sounds.SnowRoll));
+            }
+        );
 
     public static SceneObject Barrel =>
         Catalog.Template(
             "Barrel",
             barrel =>
-                Loose(barrel, new BoxCollider { Size = new(1.5f, 1.8f) }, mass: 1.5f)
-                    .With(Flair.Picture("Props/barrel"))
+            {
+                var size = new Vector2(1.5f, 1.8f);
+                Loose(barrel, new BoxCollider { Size = size }, mass: 1.5f).With(Flair.Picture("Props/barrel"));
+                var (body, ears) = (
+                    barrel.Require<RigidBody>(),
+                    Ears("Hearing", new BoxCollider { Size = size + new Vector2(2 * Hearing) })
+                );
+                barrel.With(SlidesOnTheGround(Knocks(ears, body, Sounds.WoodKnock), body, Sounds.WoodScrape));
+            }
         );
 
     /// <summary>Passing animals take bites out of it until it bursts.</summary>
@@ -122,7 +149,7 @@ public static partial class Props
             .OnLayer(Layers.Props);
 
     /// <summary>Harmless at rest; sent rolling, it hurts whoever it runs into.</summary>
-    static void Rolling(SceneObject ball, string art, float radius, float mass)
+    static RigidBody Rolling(SceneObject ball, string art, float radius, float mass)
     {
         ball.With(DustTrail(radius, 0.06f, 2), DustTrail(radius, -2, -0.06f));
         Loose(
@@ -148,6 +175,7 @@ public static partial class Props
                 onlyReceiveForceIfLifeRatioIsBelow = 100,
             }
         );
+        return ball.Require<RigidBody>();
     }
 
     /// <summary>Leaves puffs on the ground while its parent covers so many units across in a frame.</summary>

@@ -9,12 +9,20 @@ public sealed class Tool : Behaviour
     const float TimedRewardWindow = 10;
 
     static readonly Global<Tool?> s_instance = new();
+    static readonly Global<bool> _debug = new();
 
     /// <summary>The name of the overlay that opened last.</summary>
     public string CurrentOverlayName = "";
 
     /// <summary>1 while the timed reward may still be offered in this run, then 0.</summary>
     public int timeRewardFlg = 1;
+
+    /// <summary>A debug switch, which the log calls ignore.</summary>
+    public static bool debug
+    {
+        get => _debug.Value;
+        set => _debug.Value = value;
+    }
 
     public static Tool Instance => s_instance.Value = s_instance.Value.IfExists() ?? Scene.Spawn<Tool>(nameof(Tool));
 

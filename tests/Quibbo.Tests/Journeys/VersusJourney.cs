@@ -44,7 +44,7 @@ public sealed class VersusJourney : GameTest
     }
 
     [Fact]
-    public void A_press_on_the_home_button_where_two_areas_meet_is_the_buttons_alone()
+    public void A_press_on_the_home_button_is_also_a_press_in_the_area_under_it()
     {
         var items = Scene.Find<CharacterSelector>()!._items;
         TickSeconds(1);
@@ -52,7 +52,7 @@ public sealed class VersusJourney : GameTest
         var offCentre = home.Center + new Vector2(home.Size.X / 4, 0);
         Hands.FingerDown(0, offCentre);
         Tick();
-        Assert.DoesNotContain(items, item => item._joinSound!.IsPlaying);
+        Assert.Single(items, item => item._joinSound!.IsPlaying);
 
         Hands.FingerUp(0, offCentre);
         TickUntil(() => Scene.Name == "Menu");

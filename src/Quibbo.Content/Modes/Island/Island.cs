@@ -19,7 +19,10 @@ public static class Island
                 overlay.minDismissTime = 0.5f;
 
                 // Or the boss follows the fallen fighter into the abyss while the player makes up their mind.
-                overlay.With(Pausing.Hold().Set(hold => hold.whileEnabled = true));
+                var freeze = Pausing.Freeze();
+                overlay.With(freeze);
+                overlay._anim!.Clips.Single(clip => clip.Name == OverlayAnimated.ScaleInClip).At(0, freeze.Pause);
+                overlay._anim.Clips.Single(clip => clip.Name == OverlayAnimated.ScaleOutClip).At(0, freeze.Resume);
                 panel.With(
                     Kit.Picture(Art.Named("Banners/skull-crest"))
                         .Set(it => it.KeepsAspect = true)

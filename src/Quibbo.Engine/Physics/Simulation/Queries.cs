@@ -32,10 +32,16 @@ sealed class Queries
 
     public List<Piece> Near(Piece piece, float margin) => Near(Box(piece, margin));
 
-    /// <summary>What <see cref="Near(Piece, float)"/> searches.</summary>
+    /// <summary>What <see cref="Near(Piece, float)"/> searches: where the piece is now.</summary>
+    /// <remarks>
+    /// Not the bounds that the library keeps on the fixture, which stay where the fixture was made: a trigger that a body
+    /// carries would look for company there, and meet nothing that lies in its way.
+    /// </remarks>
     public static AABB Box(Piece piece, float margin)
     {
-        piece.Fixture.GetAABB(out var bounds, 0);
+        var fixture = piece.Fixture;
+        fixture.Body.GetTransform(out var transform);
+        fixture.Shape.ComputeAABB(out var bounds, ref transform, 0);
         return Box(bounds.LowerBound.ToEngine(), bounds.UpperBound.ToEngine(), margin);
     }
 

@@ -12,9 +12,6 @@ public static class Pointers
     /// <summary>The topmost graphic that takes the pointer at a pixel.</summary>
     public static Graphic? GraphicAt(Vector2 pixel) => Canvases.GraphicAt(pixel);
 
-    /// <summary>Whether a press at a pixel lands on something that takes clicks, such as a button.</summary>
-    public static bool IsOnClickable(Vector2 pixel) => ClickableAt(pixel) is not null;
-
     /// <summary>What a click at a pixel would be told to, with all that lies on top there and all that is deaf.</summary>
     public static SceneObject? ClickableAt(Vector2 pixel) => Nearest<IPointerClick>(GraphicAt(pixel));
 

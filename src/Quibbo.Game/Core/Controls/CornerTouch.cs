@@ -51,10 +51,9 @@ public class CornerTouch : Controls
 
     protected virtual void FingerUpInArea(FingerData? finger) => RaiseUp();
 
-    // A press on a button in the area, such as the pause or the home button, is the button's alone.
     void OnFingerDown(FingerData finger)
     {
-        if (!Covers(finger.GetViewportPos()) || Pointers.IsOnClickable(finger.pos))
+        if (!Covers(finger.GetViewportPos()))
             return;
         fingerId = finger.GetFingerId();
         FingerDownInArea(finger);

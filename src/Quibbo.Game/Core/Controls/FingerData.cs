@@ -1,7 +1,7 @@
 namespace Quibbo.Game;
 
 /// <summary>One finger, from its first report until it is lifted.</summary>
-public sealed class FingerData(int fingerId)
+public sealed class FingerData(int _fingerId)
 {
     const float _oneCentimeterInInches = 0.393701f;
 
@@ -11,7 +11,7 @@ public sealed class FingerData(int fingerId)
     /// <summary>Taken from the screen by something else than the player, such as another window; not let go.</summary>
     public bool WasCancelled { get; internal set; }
 
-    public int GetFingerId() => fingerId;
+    public int GetFingerId() => _fingerId;
 
     public Vector2 GetWorldPos() => Camera.Main?.ScreenToWorld(pos) ?? pos;
 

@@ -39,7 +39,7 @@ public abstract class MultitouchResolver
         RemoveFingerData(finger.GetFingerId());
     }
 
-    /// <summary>A finger taken away is lifted too, or a device would hold it for ever; it says it was not let go.</summary>
+    /// <summary>A press that another window took away is lifted too, and says that it was not let go.</summary>
     protected void DispatchFingerCancel(FingerData finger, Vector2 position)
     {
         finger.WasCancelled = true;
@@ -47,7 +47,10 @@ public abstract class MultitouchResolver
     }
 }
 
-/// <summary>Follows every finger, the mouse among them.</summary>
+/// <summary>
+/// Follows every finger, the mouse among them. A cancelled touch reports nothing and keeps its data: the device that
+/// holds it takes the next finger of that id as a new press.
+/// </summary>
 public sealed class MultitouchResolverTouch : MultitouchResolver
 {
     public override void Update()
@@ -60,8 +63,6 @@ public sealed class MultitouchResolverTouch : MultitouchResolver
                 DispatchFingerMove(Known(touch), touch.Position);
             else if (touch.Phase == FingerPhase.Ended)
                 DispatchFingerUp(Known(touch), touch.Position);
-            else if (touch.Phase == FingerPhase.Cancelled && GetFingerData(touch.Id, create: false) is { } held)
-                DispatchFingerCancel(held, touch.Position);
         }
     }
 

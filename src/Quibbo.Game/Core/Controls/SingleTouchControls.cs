@@ -5,8 +5,9 @@ public sealed class SingleTouchControls : CornerTouch
 {
     const float _stopSpinTime = 0.06f;
 
-    /// <summary>Turns per second.</summary>
-    const float _speed = 1;
+    /// <summary>Turns per second of the device's own time.</summary>
+    const float _speed = 1,
+        _timeToSpeedRatio = 1;
 
     /// <summary>A key that stands in for a finger in the area.</summary>
     internal Key debugKey = Key.None;
@@ -47,6 +48,6 @@ public sealed class SingleTouchControls : CornerTouch
         var frozen = MathF.Min(_stopSpinTimeLeft, deltaTime);
         _stopSpinTimeLeft -= frozen;
         _accSpinTime += deltaTime - frozen;
-        ratio = _accSpinTime * _speed;
+        ratio = _accSpinTime * _speed * _timeToSpeedRatio;
     }
 }

@@ -7,18 +7,23 @@ public sealed class TextureLoader : Behaviour
     public event Action<TextureLoader>? onLoaded;
 
     Texture? _texture;
+    string _url = "";
 
     public static TextureLoader Create() => Scene.Spawn<TextureLoader>(nameof(TextureLoader));
 
-    public void LoadTexture(string url) => StartRoutine(Download(url));
+    public void LoadTexture(string url)
+    {
+        _url = url;
+        StartRoutine(Download());
+    }
 
     public Texture? GetTexture() => _texture;
 
     protected override void HandleCreate() => Owner.KeptAcrossScenes = true;
 
-    IEnumerator<Wait> Download(string url)
+    IEnumerator<Wait> Download()
     {
-        using var request = Web.Get(url);
+        using var request = Web.Get(_url);
         yield return Wait.For(request);
         _texture = request.Succeeded ? Texture.Decode(request.Bytes) : null;
         Owner.Destroy();

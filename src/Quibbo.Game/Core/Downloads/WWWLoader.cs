@@ -8,6 +8,8 @@ public sealed class WWWLoader : Behaviour
     Action<WebRequest>? OnComplete;
     Action<float>? OnProgress;
     Action<string>? OnError;
+    string _url = "";
+    WebForm? _form;
     WebRequest _www = null!;
     bool _isUploading;
 
@@ -16,7 +18,7 @@ public sealed class WWWLoader : Behaviour
         Action<WebRequest>? onComplete,
         Action<float>? onProgress = null,
         Action<string>? onError = null
-    ) => Begin(Web.Get(url), isUploading: false, onComplete, onProgress, onError);
+    ) => Begin(url, form: null, isUploading: false, onComplete, onProgress, onError);
 
     /// <summary>Without a form this is a plain GET.</summary>
     public static void Upload(
@@ -25,12 +27,13 @@ public sealed class WWWLoader : Behaviour
         Action<WebRequest>? onComplete,
         Action<float>? onProgress = null,
         Action<string>? onError = null
-    ) => Begin(form is null ? Web.Get(url) : Web.Post(url, form), isUploading: true, onComplete, onProgress, onError);
+    ) => Begin(url, form, isUploading: true, onComplete, onProgress, onError);
 
     protected override void HandleDestroy() => _www?.Dispose();
 
     static void Begin(
-        WebRequest request,
+        string url,
+        WebForm? form,
         bool isUploading,
         Action<WebRequest>? onComplete,
         Action<float>? onProgress,
@@ -38,7 +41,8 @@ public sealed class WWWLoader : Behaviour
     )
     {
         var loader = Scene.Spawn<WWWLoader>(nameof(WWWLoader));
-        (loader._www, loader._isUploading) = (request, isUploading);
+        (loader._url, loader._form, loader._isUploading) = (url, form, isUploading);
+        loader._www = form is null ? Web.Get(url) : Web.Post(url, form);
         (loader.OnComplete, loader.OnProgress, loader.OnError) = (onComplete, onProgress, onError);
         loader.StartRoutine(loader.Load());
         loader.StartRoutine(loader.ReportProgress());

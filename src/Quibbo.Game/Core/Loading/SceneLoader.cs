@@ -25,16 +25,8 @@ public sealed class SceneLoader : Behaviour
         None,
     }
 
-    /// <summary>How many of the latest loads are remembered in order; a long sitting loads thousands.</summary>
-    internal const int RecentLoadsKept = 64;
-
+    /// <summary>Every scene that a loader loaded in this run, in order.</summary>
     static readonly Global<List<string>> _loadedSequence = new(() => []);
-
-    /// <summary>Every scene ever loaded, which a loader that loads only once asks after.</summary>
-    static readonly Global<HashSet<string>> _everLoaded = new(() => []);
-
-    /// <summary>The transition that is covering the screen for a load; the loader may be gone before it ends.</summary>
-    static readonly Global<CameraShaderTransition?> _leaving = new();
 
     public event SceneLoaderEvent? onSceneLoaded;
 
@@ -80,12 +72,13 @@ public sealed class SceneLoader : Behaviour
         Tool.DebugLog($"Load(); {_level.name} {_mode}");
         if (IsAdditive)
             TransitionDone();
-        else if (!_leaving.Value.Exists() && !Scene.IsSwitching)
+        else
             Leave();
     }
 
     public bool HasLoadedScene() =>
-        (_onlyEverLoadOnce && _everLoaded.Value.Contains(_level.name)) || (IsAdditive && IsSceneLoaded(_level.name));
+        (_onlyEverLoadOnce && _loadedSequence.Value.Contains(_level.name))
+        || (IsAdditive && IsSceneLoaded(_level.name));
 
     public void DoneLoading() => onSceneLoaded?.Invoke();
 
@@ -108,31 +101,19 @@ public sealed class SceneLoader : Behaviour
             TransitionDone();
             return;
         }
-        _leaving.Value = transition;
         CameraShaderTransition.DO_IN_TRANSITION = true;
         transition.Show(TransitionDone);
     }
 
     void TransitionDone()
     {
-        if (!IsAdditive)
-            _leaving.Value = null;
-        Remember(_level.name);
+        _loadedSequence.Value.Add(_level.name);
 
         // A loader that was switched off while the screen closed can run no routine, and the screen must open again.
         if (_method == Method.Async && Owner.IsActive)
             StartRoutine(Await(Scene.LoadAsync(_level.name, IsAdditive)));
         else
             LoadNormal();
-    }
-
-    static void Remember(string name)
-    {
-        var sequence = _loadedSequence.Value;
-        if (sequence.Count == RecentLoadsKept)
-            sequence.RemoveAt(0);
-        sequence.Add(name);
-        _everLoaded.Value.Add(name);
     }
 
     void LoadNormal()

@@ -10,9 +10,8 @@ public sealed class PauseManager : StaticInstance<PauseManager>
     internal PauseLayer? _defaultLayer;
     internal List<PauseLayer> allLayers = [];
 
-    readonly List<PauseMember> _pauseables = [];
+    readonly List<Pauseable> _pauseables = [];
     readonly List<PauseLayer?> _pausedLayers = [];
-    readonly List<PauseLayer?> _heldLayers = [];
     bool _allPaused;
 
     public PauseLayer? GetDefaultLayer() => _defaultLayer;
@@ -32,17 +31,8 @@ public sealed class PauseManager : StaticInstance<PauseManager>
             pauseable.Pause();
     }
 
-    /// <summary>Pauses a layer until it is resumed by name: the end of a full pause leaves it standing.</summary>
-    public void Hold(PauseLayer? layer)
-    {
-        if (!_heldLayers.Contains(layer))
-            _heldLayers.Add(layer);
-        Pause(layer);
-    }
-
     public void Resume(PauseLayer? layer)
     {
-        _heldLayers.Remove(layer);
         if (!_pausedLayers.Remove(layer))
             return;
         Resumed?.Invoke(layer);
@@ -67,18 +57,17 @@ public sealed class PauseManager : StaticInstance<PauseManager>
     public void ResumeAll()
     {
         _allPaused = false;
-        foreach (var layer in allLayers.Except(_heldLayers).ToList())
-            Resume(layer);
+        allLayers.ForEach(Resume);
     }
 
-    public void Add(PauseMember target)
+    public void Add(Pauseable target)
     {
         _pauseables.Add(target);
         if (IsPaused(target.layer))
             target.Pause();
     }
 
-    public void Remove(PauseMember target) => _pauseables.Remove(target);
+    public void Remove(Pauseable target) => _pauseables.Remove(target);
 
-    List<PauseMember> MembersOf(PauseLayer? layer) => _pauseables.FindAll(pauseable => pauseable.layer == layer);
+    List<Pauseable> MembersOf(PauseLayer? layer) => _pauseables.FindAll(pauseable => pauseable.layer == layer);
 }

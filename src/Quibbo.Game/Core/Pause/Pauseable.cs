@@ -4,14 +4,20 @@ namespace Quibbo.Game;
 public sealed class PauseLayer : DataAsset;
 
 /// <summary>
-/// Pauses and resumes with its layer, and gets no ticks for it. An override of the start or destroy hook must call the
-/// base, which registers with the pause manager.
+/// The base of gameplay behaviours: it gets frames and steps only while its layer runs, and keeps a clock that stops with
+/// it. An override of the start or destroy hook must call the base, which registers with the pause manager.
 /// </summary>
-public abstract class PauseMember : Behaviour
+public class Pauseable : Behaviour
 {
     internal PauseLayer? layer;
 
     bool _paused;
+
+    /// <summary>The length of this frame or step; 0 while paused.</summary>
+    public float deltaTime { get; private set; }
+    public float totalTime { get; private set; }
+    public float deltaTimeFixed { get; private set; }
+    public float totalTimeFixed { get; private set; }
 
     public bool IsPaused() => _paused;
 
@@ -20,7 +26,7 @@ public abstract class PauseMember : Behaviour
     {
         if (_paused)
             return;
-        StopClocks();
+        deltaTime = deltaTimeFixed = 0;
         _paused = true;
         HandlePause();
     }
@@ -42,26 +48,6 @@ public abstract class PauseMember : Behaviour
     }
 
     protected override void HandleDestroy() => PauseManager.script?.Remove(this);
-
-    private protected virtual void StopClocks() { }
-
-    /// <summary>The place to freeze what the engine drives by itself.</summary>
-    protected virtual void HandlePause() { }
-
-    protected virtual void HandleResume() { }
-}
-
-/// <summary>
-/// The base of gameplay behaviours: it gets frames and steps only while its layer runs, and keeps a clock that stops with
-/// it. An override of the start or destroy hook must call the base, which registers with the pause manager.
-/// </summary>
-public class Pauseable : PauseMember
-{
-    /// <summary>The length of this frame or step; 0 while paused.</summary>
-    public float deltaTime { get; private set; }
-    public float totalTime { get; private set; }
-    public float deltaTimeFixed { get; private set; }
-    public float totalTimeFixed { get; private set; }
 
     protected override void HandleFrame()
     {
@@ -88,7 +74,10 @@ public class Pauseable : PauseMember
             LateUpdateWithPause();
     }
 
-    private protected sealed override void StopClocks() => deltaTime = deltaTimeFixed = 0;
+    /// <summary>The place to freeze what the engine drives by itself.</summary>
+    protected virtual void HandlePause() { }
+
+    protected virtual void HandleResume() { }
 
     protected virtual void UpdateWithPause() { }
 

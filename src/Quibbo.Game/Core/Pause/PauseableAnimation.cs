@@ -1,7 +1,7 @@
 namespace Quibbo.Game;
 
 /// <summary>Freezes a clip player along with its layer.</summary>
-public sealed class PauseableAnimation : PauseMember
+public sealed class PauseableAnimation : Pauseable
 {
     internal ClipPlayer? _animation;
 

@@ -1,7 +1,7 @@
 namespace Quibbo.Game;
 
 /// <summary>Freezes a state machine along with its layer.</summary>
-public sealed class PauseableAnimator : PauseMember
+public sealed class PauseableAnimator : Pauseable
 {
     internal StateMachine? _animator;
 

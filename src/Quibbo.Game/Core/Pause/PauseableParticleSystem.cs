@@ -1,7 +1,7 @@
 namespace Quibbo.Game;
 
 /// <summary>Freezes particles along with their layer.</summary>
-public sealed class PauseableParticleSystem : PauseMember
+public sealed class PauseableParticleSystem : Pauseable
 {
     internal ParticleEmitter? _particles;
 

@@ -1,7 +1,7 @@
 namespace Quibbo.Game;
 
 /// <summary>Freezes a body along with its layer, and lets it fly on afterwards.</summary>
-public sealed class PauseableRigidbody : PauseMember
+public sealed class PauseableRigidbody : Pauseable
 {
     internal RigidBody? _rigidbody;
 

@@ -1,7 +1,7 @@
 namespace Quibbo.Game;
 
 /// <summary>Holds a sound along with its layer.</summary>
-public sealed class PauseableSound : PauseMember
+public sealed class PauseableSound : Pauseable
 {
     internal SoundSource? _sound;
 

@@ -12,8 +12,7 @@ public sealed class PoolManager : ManagerInstance<PoolManager>
         where T : PoolItem
     {
         var group = GetPoolGroup(item.Owner.Name, autoCreate: true)!;
-        group.RemoveAll(static known => !known.Exists());
-        if (group.Find(static known => known is T && known.IsPoolable()) is T copy)
+        if (TakeFree<T>(group) is { } copy)
         {
             (copy.Position, copy.Owner.Rotation) = (position, rotation);
             if (putToFront && group.Remove(copy))
@@ -28,6 +27,22 @@ public sealed class PoolManager : ManagerInstance<PoolManager>
         copy.Owner.KeptAcrossScenes |= !destroyable;
         copy.wasAddedViaPool = true;
         return copy;
+    }
+
+    /// <summary>The first free copy, walking from the front and dropping the destroyed copies met on the way.</summary>
+    static T? TakeFree<T>(List<PoolItem> group)
+        where T : PoolItem
+    {
+        for (var i = 0; i < group.Count; )
+        {
+            if (!group[i].Exists())
+                group.RemoveAt(i);
+            else if (group[i] is T { } free && free.IsPoolable())
+                return free;
+            else
+                i++;
+        }
+        return null;
     }
 
     /// <summary>Gives the template a <see cref="PoolItem"/> if it has none.</summary>

@@ -26,6 +26,9 @@ public sealed class PrivacySettings : DataAsset
     public LevelInfo privacyScene = new();
     public LevelInfo afterPrivacyScene = new();
 
+    /// <summary>Nothing reads it: the privacy step is never forced open.</summary>
+    internal bool _forceOpen = true;
+
     public bool HasAccepted
     {
         get => Preferences.GetInt(AcceptedKey) == 1;

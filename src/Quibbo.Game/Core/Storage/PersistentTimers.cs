@@ -20,7 +20,7 @@ public static class PersistentTimers
 
     public static void ClearTimer(string id) => Preferences.SetText(id, "");
 
-    public static bool TimerExists(string id) => ParseDate(Preferences.GetText(id)) is not null;
+    public static bool TimerExists(string id) => Preferences.GetText(id) != "";
 
     public static int GetPassedSeconds(string id)
     {
@@ -55,10 +55,12 @@ public static class PersistentTimers
         return _oldParsedDate.Value - Clock.Now > _furthestAhead ? null : _oldParsedDate.Value;
     }
 
+    /// <summary>A text that reads as no date starts the timer again, as a missing one does.</summary>
     static DateTime StartOf(string id)
     {
-        if (!TimerExists(id))
-            ResetTimer(id);
+        if (ParseDate(Preferences.GetText(id)) is { } start)
+            return start;
+        ResetTimer(id);
         return ParseDate(Preferences.GetText(id)) ?? Clock.Now;
     }
 }

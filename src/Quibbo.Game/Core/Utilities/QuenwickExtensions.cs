@@ -50,5 +50,5 @@ public static class QuenwickExtensions
 
     public static List<T> PickRandom<T>(this IReadOnlyList<T> list, int count) => [.. list.Shuffle().Take(count)];
 
-    public static T PickRandom<T>(this IReadOnlyList<T> list) => list[Rng.Range(0, list.Count)];
+    public static T PickRandom<T>(this IReadOnlyList<T> list) => list.PickRandom(1)[0];
 }

@@ -10,13 +10,17 @@ public sealed class WeakReference(string path = "")
 
     public string path = path;
 
+    object? _cached;
+
     public object? Object
     {
         get
         {
-            if (!_dict.Value.TryGetValue(path, out var asset))
-                _dict.Value[path] = asset = Resources.Load<object>(GetWellFormattedPath());
-            return asset;
+            if (_cached.Exists())
+                return _cached;
+            if (!_dict.Value.TryGetValue(path, out _cached))
+                _dict.Value[path] = _cached = Resources.Load<object>(GetWellFormattedPath());
+            return _cached;
         }
     }
 

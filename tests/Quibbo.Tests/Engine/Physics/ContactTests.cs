@@ -87,6 +87,19 @@ public sealed class ContactTests : PhysicsTest
     }
 
     [Fact]
+    public void A_trigger_that_a_body_carries_notices_the_ground_and_the_bodies_in_its_way()
+    {
+        Island();
+        Ball(6, 0.5f, new Witness().As(out var lying));
+        var ears = new Witness().On("Ears").With(new CircleCollider { Radius = 1.5f, IsTrigger = true });
+        Spawn(new RigidBody { Velocity = new(4, 0) }, new CircleCollider(), ears).At(-6, 8);
+        TickSeconds(4);
+
+        Assert.Equal(["enter"], ears.Heard.Distinct());
+        Assert.Contains("enter", lying.Heard);
+    }
+
+    [Fact]
     public void A_listener_put_on_a_touching_object_hears_the_next_step_and_a_destroyed_one_hears_no_more()
     {
         var zone = Zone(4, 4, new Witness().As(out var first));

@@ -59,7 +59,7 @@ public sealed class ControlsTests : GameTest
     }
 
     [Fact]
-    public void A_device_takes_only_fingers_in_its_area_and_a_cancelled_one_is_let_go_without_a_move()
+    public void A_device_takes_only_fingers_in_its_area_and_a_cancelled_one_reports_nothing()
     {
         ((CornerTouch)Device(ControlTypes.Tap)).type = CornerTouch.Type.Left;
 
@@ -69,11 +69,14 @@ public sealed class ControlsTests : GameTest
         Assert.Equal("down started", Heard);
 
         Hands.CancelFinger(2, _left);
-        Assert.Equal("down started up cancelled", Heard);
+        Assert.Equal("down started", Heard);
+        Hands.FingerDown(3, _left);
+        Hands.FingerUp(3, _left);
+        Assert.Equal("down started down started up move", Heard);
     }
 
     [Theory]
-    [InlineData("swipe", "down started cancelled up")]
+    [InlineData("swipe", "down started")]
     [InlineData("tap", "down started up cancelled")]
     public void Losing_the_window_in_mid_aim_gives_the_move_up_and_the_next_one_counts(string type, string events)
     {

@@ -51,6 +51,23 @@ public sealed class PauseTests : GameTest
         Assert.Equal((1, 1, false), (counter.Pauses, announced, counter.IsPaused()));
     }
 
+    [Fact]
+    public void Leaving_a_full_pause_resumes_every_layer_whoever_paused_it()
+    {
+        var fighter = Spawn(new Counter());
+        var freeze = Spawn(new PauseControls { layers = [Pausing.Gameplay] });
+        Tick();
+
+        freeze.Pause();
+        _manager.PauseAll();
+        _manager.ResumeAll();
+        Tick();
+
+        Assert.False(_manager.IsPaused(Pausing.Gameplay));
+        Assert.False(fighter.IsPaused());
+        Assert.True(fighter.deltaTime > 0);
+    }
+
     sealed class Counter : Pauseable
     {
         public int Pauses { get; private set; }

@@ -11,7 +11,7 @@ public sealed class SceneLoaderTests : GameTest
     [Theory]
     [InlineData(SceneLoader.Method.Normal)]
     [InlineData(SceneLoader.Method.Async)]
-    public void A_second_click_does_not_load_the_scene_twice(SceneLoader.Method method)
+    public void Each_click_is_a_load_of_its_own_and_the_scene_comes_once(SceneLoader.Method method)
     {
         var loader = Spawn(
             new SceneLoader
@@ -26,8 +26,12 @@ public sealed class SceneLoaderTests : GameTest
         Tick(5);
         Assert.Equal(["Other"], _loads);
         Assert.Equal(
-            ("Other", null),
-            (SceneLoader.GetSceneNameLoadedXStepsBack(1), SceneLoader.GetSceneNameLoadedXStepsBack(2))
+            ("Other", "Other", null),
+            (
+                SceneLoader.GetSceneNameLoadedXStepsBack(1),
+                SceneLoader.GetSceneNameLoadedXStepsBack(2),
+                SceneLoader.GetSceneNameLoadedXStepsBack(3)
+            )
         );
     }
 
@@ -84,19 +88,21 @@ public sealed class SceneLoaderTests : GameTest
     }
 
     [Fact]
-    public void A_long_sitting_remembers_the_latest_loads_and_every_scene_it_met()
+    public void A_long_sitting_remembers_every_load_in_order()
     {
+        const int Loads = 300;
         Scene.Define("First", _ => _loads.Add("First"));
         LoadBy("First");
-        for (var i = 0; i < SceneLoader.RecentLoadsKept * 3; i++)
+        for (var i = 0; i < Loads; i++)
             LoadBy(i % 2 == 0 ? "Menu" : "Other");
 
         Assert.Equal(
-            ("Other", "Menu", null),
+            ("Other", "Menu", "First", null),
             (
                 SceneLoader.GetSceneNameLoadedXStepsBack(1),
-                SceneLoader.GetSceneNameLoadedXStepsBack(SceneLoader.RecentLoadsKept),
-                SceneLoader.GetSceneNameLoadedXStepsBack(SceneLoader.RecentLoadsKept + 1)
+                SceneLoader.GetSceneNameLoadedXStepsBack(Loads),
+                SceneLoader.GetSceneNameLoadedXStepsBack(Loads + 1),
+                SceneLoader.GetSceneNameLoadedXStepsBack(Loads + 2)
             )
         );
         var before = _loads.Count;

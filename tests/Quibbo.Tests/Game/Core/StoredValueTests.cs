@@ -82,13 +82,14 @@ public sealed class StoredValueTests : GameTest
     }
 
     [Theory]
-    [InlineData("")]
-    [InlineData("the day before yesterday")]
-    public void A_missing_or_unreadable_timer_starts_when_it_is_read(string stored)
+    [InlineData("", false)]
+    [InlineData("the day before yesterday", true)]
+    public void A_missing_or_unreadable_timer_starts_when_it_is_read(string stored, bool exists)
     {
         Preferences.SetText("timer", stored);
-        Assert.False(PersistentTimers.TimerExists("timer"));
+        Assert.Equal(exists, PersistentTimers.TimerExists("timer"));
         Assert.Equal(0, PersistentTimers.GetPassedSeconds("timer"));
+        Assert.True(PersistentTimers.TimerExists("timer"));
         Host.Now -= TimeSpan.FromHours(1);
         Assert.Equal(-60, PersistentTimers.GetPassedMinutes("timer"));
     }

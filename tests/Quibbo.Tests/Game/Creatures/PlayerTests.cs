@@ -28,6 +28,21 @@ public sealed class PlayerTests : FightTest
     }
 
     [Theory]
+    [InlineData(0, 0)]
+    [InlineData(-3000, 0.1f)]
+    public void A_launch_whistles_as_loud_as_the_fighter_tumbles(float spin, float volume)
+    {
+        var player = Floating();
+        var whistle = player.GetInChildren<RandomSoundWithVolumeBasedOnAngularVel>()!._sounds[0];
+        player.thisRigidbody.AngularVelocity = spin;
+
+        Swipe(0);
+
+        Assert.True(whistle.IsPlaying);
+        Assert.Equal(volume, whistle.Volume, 0.01f);
+    }
+
+    [Theory]
     [InlineData(false, 1, 1)]
     [InlineData(true, 1, 1.2f)]
     [InlineData(true, 5, 1)]
@@ -72,22 +87,18 @@ public sealed class PlayerTests : FightTest
     }
 
     [Fact]
-    public void A_charged_swipe_that_loses_the_window_launches_nothing_and_keeps_no_charge()
+    public void A_swipe_that_loses_the_window_launches_nothing_until_the_next_press_is_let_go()
     {
-        Upgrades.PowerPunch.Available = true;
         var player = Floating();
         BeginSwipe(0);
         TickSeconds(1);
 
         Hands.Do(InputEvent.FocusLost);
         Tick(2);
-        Assert.Equal(
-            (0f, 0f, Vector2.Zero),
-            (Stats.Moves.Amount, player.movement.GetPowerMoveRatio(), player.movement._marker.LocalScale)
-        );
+        Assert.Equal(0f, Stats.Moves.Amount);
 
         Swipe(0);
-        Assert.Equal((1f, false), (Stats.Moves.Amount, player.movement.WasLastMovePowerMove()));
+        Assert.Equal(1f, Stats.Moves.Amount);
     }
 
     [Theory]

@@ -43,7 +43,7 @@ public sealed class BannerTests : DuelTest
         TickSeconds(5);
         Pauses.ResumeAll();
         Tick();
-        Assert.Equal((0, true), (done, IsFrozen));
+        Assert.Equal((0, false), (done, IsFrozen));
 
         TickSeconds(3);
         Assert.Equal((1, false), (done, IsFrozen));

@@ -99,8 +99,10 @@ public sealed class IslandDeathTests : IslandTest
     public void A_boss_can_be_retried_once()
     {
         var retry = DieAtTheBoss();
+        Assert.True(PauseManager.script!.IsPaused(Pausing.Gameplay));
         retry.AdWatched();
         TickUntil(() => !retry.IsOpen() && !Fighter.HasDied());
+        Assert.False(PauseManager.script.IsPaused(Pausing.Gameplay));
         Die();
         Assert.NotNull(Offer);
     }

@@ -22,6 +22,35 @@ public sealed class PropTests : FightTest
         Assert.Equal((paid, 5f, 5f), (Coins, Stats.TotalCoins.Amount, Stats.LevelCoins.Amount));
     }
 
+    [Theory]
+    [InlineData("Boulder")]
+    [InlineData("Snowball")]
+    [InlineData("Barrel")]
+    public void A_loose_thing_knocks_as_it_lands_and_is_heard_while_it_moves_but_not_at_rest(string name)
+    {
+        var template = name switch
+        {
+            "Boulder" => Props.Boulder,
+            "Snowball" => Props.Snowball,
+            _ => Props.Barrel,
+        };
+        var thing = template.Copy(new Vector2(0, 4));
+        var knock = thing.GetInChildren<CollisionSoundWithCooldown>()!._sounds[0];
+        var loop =
+            thing.GetInChildren<LoopedSoundBasedOnAngularVel>()?._sound
+            ?? thing.GetInChildren<CollisionSoundLooped>()!._sound;
+        TickUntil(() => knock.IsPlaying, withinSeconds: 1.5f);
+        Assert.True(knock.Volume > 0.5f);
+
+        TickSeconds(3);
+        Assert.Equal(0, loop.Volume, 2);
+        var body = thing.Require<RigidBody>();
+        (body.Velocity, body.AngularVelocity) = (new(8, 0), name == "Barrel" ? 0 : -450);
+        Tick(3);
+        Assert.True(loop.IsPlaying);
+        Assert.InRange(loop.Volume, 0.4f, 1);
+    }
+
     [Fact]
     public void Two_players_on_one_coin_share_one_payment()
     {

@@ -64,17 +64,23 @@ public sealed class WipeTests : GameTest
     }
 
     [Fact]
-    public void The_first_load_wins_even_when_its_loader_goes_during_the_wipe()
+    public void A_load_goes_through_although_its_loader_goes_during_the_wipe_and_a_later_one_stands()
     {
         Scene.Define("First", _ => { });
         Scene.Define("Second", _ => { });
         Scene.Add(Cameras.Fixed());
         Tick();
         Spawn(new SceneLoader { _level = "First" }).Owner.Destroy();
+        TickSeconds(1);
+        Assert.Equal("First", Scene.Name);
+
+        Scene.Add(Cameras.Fixed());
+        Tick();
+        Spawn(new SceneLoader { _level = "First" });
         Tick(8);
         Spawn(new SceneLoader { _level = "Second" });
         TickSeconds(1);
-        Assert.Equal("First", Scene.Name);
+        Assert.Equal(("Second", "First"), (Scene.Name, SceneLoader.GetSceneNameLoadedXStepsBack(2)));
     }
 
     [Fact]
