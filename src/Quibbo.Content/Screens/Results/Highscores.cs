@@ -10,13 +10,13 @@ public static class Highscores
             "OverlayHighscore",
             "Highscore/Title",
             1000,
-            720,
+            600,
             (overlay, panel) =>
             {
                 overlay.With(new HighscoreRefreshOnEnable { _leaderboards = [Boards.AllTime, Boards.Daily] });
                 panel.With(
-                    Plaque(Boards.AllTime, "Highscore/AllTime", Icons.Trophy, Palette.Coral).At(-228, -10),
-                    Plaque(Boards.Daily, "Highscore/Today", Icons.Calendar, Palette.Teal).At(228, -10)
+                    Plaque(Boards.AllTime, "Highscore/AllTime", Icons.Trophy, Palette.Coral).At(-228, -8),
+                    Plaque(Boards.Daily, "Highscore/Today", Icons.Calendar, Palette.Teal).At(228, -8)
                 );
             }
         );
