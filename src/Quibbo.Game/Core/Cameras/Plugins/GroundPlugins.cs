@@ -88,7 +88,15 @@ public sealed class Camera2DForwardFocus : Camera2DGroundPlugin
         Lead(ref _currUp, ref _oldTargetUp, up, upVelStart, upVelEnd, y, upSpeed);
         return new(_currRight + _currLeft, _currUp + _currDown);
 
-        void Lead(ref float current, ref float oldTarget, float full, float start, float end, float velocity, float speed)
+        void Lead(
+            ref float current,
+            ref float oldTarget,
+            float full,
+            float start,
+            float end,
+            float velocity,
+            float speed
+        )
         {
             var target = Maths.InverseLerp(start, end, velocity) * full;
             current = mover.MoverEase(current, oldTarget, target, speed, deltaTime);
