@@ -59,15 +59,21 @@ sealed unsafe class GameLoop(DesktopHost host, GameWindow window, GlSurface surf
             Logger.Info($"Showing {_sceneShown = Scene.Name}");
     }
 
+    /// <summary>
+    /// As a phone does with a game in the background, no tick runs until the window is back, so that every clock but
+    /// the date stands still, and the game goes on from where it was.
+    /// </summary>
     void RestWhileMinimised()
     {
         SetPaused(true);
         Preferences.Flush();
+        Logger.Info($"Minimised at frame {Clock.Frame}: the game stands still");
         while (window.IsMinimised && !host.ShouldQuit)
         {
             SDL_WaitEventTimeout(null, MinimisedWaitMilliseconds);
             HandleEvents();
         }
+        Logger.Info($"Back at frame {Clock.Frame}");
         SetPaused(false);
     }
 

@@ -9,7 +9,7 @@ namespace Quibbo.Content;
 public static class Boards
 {
     public static NativeLeaderboard AllTime => Local<PlayerPrefsLeaderboard>("alltime");
-    public static NativeLeaderboard Daily => Local<DailyLeaderboard>("daily");
+    public static NativeLeaderboard Daily => Local<PlayerPrefsLeaderboard>("daily");
 
     internal static NativeLeaderboard Local<T>(string id)
         where T : AbstractLeaderboard, new() =>

@@ -13,7 +13,7 @@ public static class Training
     const float Ground = -1.4f;
 
     public static NativeLeaderboard Board => Boards.Local<PlayerPrefsLeaderboard>("training");
-    public static NativeLeaderboard DailyBoard => Boards.Local<DailyLeaderboard>("training_daily");
+    public static NativeLeaderboard DailyBoard => Boards.Local<PlayerPrefsLeaderboard>("training_daily");
 
     [Resource("Segments/Training/Range")]
     static LevelSegment Range =>

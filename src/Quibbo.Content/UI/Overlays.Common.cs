@@ -94,7 +94,7 @@ public static partial class Overlays
                     Kit.Row(30)
                         .AlongBottom(120, 52)
                         .With(
-                            PolicyButton(400, 120),
+                            overlay.privacyButton = PolicyButton(400, 120),
                             new PrivacyAcceptButton().Captioned(Looks.Coral, "Privacy/Accept", 400).Pulsing()
                         )
                 ),

@@ -77,11 +77,15 @@ public static class Maths
     public static Vector2 Approach(Vector2 value, Vector2 target, float step) =>
         Vector2.Distance(value, target) <= step ? target : value + (target - value).Normalized() * step;
 
-    /// <summary>A critically damped spring that lags behind its target by about <paramref name="lag"/> seconds.</summary>
+    /// <summary>
+    /// A critically damped spring that lags behind its target by about <paramref name="lag"/> seconds. Its decay is the
+    /// usual cubic stand-in for the exponential, which it meets closely for short steps.
+    /// </summary>
     public static float Smooth(float value, float target, ref float velocity, float lag, float elapsed)
     {
         var stiffness = 2 / MathF.Max(lag, 1e-4f);
-        var decay = MathF.Exp(-stiffness * elapsed);
+        var x = stiffness * elapsed;
+        var decay = 1 / (1 + x + 0.48f * x * x + 0.235f * x * x * x);
         var offset = value - target;
         var drift = (velocity + stiffness * offset) * elapsed;
         velocity = (velocity - stiffness * drift) * decay;

@@ -31,7 +31,7 @@ public sealed class SettingsJourney : GameTest
     }
 
     [Fact]
-    public void Over_the_menu_every_text_takes_the_new_language_at_once()
+    public void Over_the_menu_every_text_but_a_banner_already_sent_takes_the_new_language_at_once()
     {
         LoadScene("Menu");
         // Until the first tip has come, in the old language.
@@ -42,9 +42,11 @@ public sealed class SettingsJourney : GameTest
         ClickOn(Scene.FindAll<ButtonLanguage>()[1]);
         Tick();
 
+        // A banner keeps the words that it was sent with.
+        var banner = Scene.FindAll<Notification>().Single(banner => banner._text.Text == tip);
         var labels = Scene
             .FindAll<Label>()
-            .Where(label => label.Text != "" && label.GetInParents<ButtonLanguage>() is null);
+            .Where(label => label.Text != "" && label.GetInParents<ButtonLanguage>() is null && label != banner._text);
         Assert.All(labels, label => Assert.DoesNotMatch("[A-Za-z]", label.Text));
         Assert.Equal([], TextAudit.OfScene());
     }

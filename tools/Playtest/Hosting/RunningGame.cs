@@ -92,6 +92,11 @@ sealed class RunningGame : IDisposable
             "the new size"
         );
 
+    /// <summary>Takes the window off the screen, as minimising it does; the display has no window manager to ask.</summary>
+    public void PutAway() => _display.Do($"windowunmap --sync {_window}");
+
+    public void BringBack() => _display.Do($"windowmap --sync {_window}");
+
     public SKBitmap Screenshot() => _display.Capture(Area);
 
     /// <summary>Waits for a picture that passes; the last one that did not is left in the temporary folder.</summary>

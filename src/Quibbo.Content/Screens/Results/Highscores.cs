@@ -10,25 +10,13 @@ public static class Highscores
             "OverlayHighscore",
             "Highscore/Title",
             1000,
-            720,
+            600,
             (overlay, panel) =>
             {
-                var countdown = Kit.Text(size: 40).Wide(270).Aligned(Anchor.Left);
                 overlay.With(new HighscoreRefreshOnEnable { _leaderboards = [Boards.AllTime, Boards.Daily] });
                 panel.With(
-                    Plaque(Boards.AllTime, "Highscore/AllTime", Icons.Trophy, Palette.Coral).At(-228, 30),
-                    Plaque(Boards.Daily, "Highscore/Today", Icons.Calendar, Palette.Teal).At(228, 30),
-                    Kit.Well(880, 92)
-                        .Anchored(Anchor.Bottom, 0, 48)
-                        .With(
-                            Kit.Icon(Icons.Clock, 64).Anchored(Anchor.Left, 24),
-                            Kit.Text("Highscore/ResetsIn", 38)
-                                .Wide(470)
-                                .Aligned(Anchor.Left)
-                                .Anchored(Anchor.Left, 104),
-                            countdown.Aligned(Anchor.Right).Anchored(Anchor.Right, -30),
-                            new HighscoreTimeLeftText { leaderboard = Boards.Daily, text = countdown }
-                        )
+                    Plaque(Boards.AllTime, "Highscore/AllTime", Icons.Trophy, Palette.Coral).At(-228, -8),
+                    Plaque(Boards.Daily, "Highscore/Today", Icons.Calendar, Palette.Teal).At(228, -8)
                 );
             }
         );

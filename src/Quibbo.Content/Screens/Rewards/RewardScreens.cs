@@ -6,6 +6,9 @@ public static partial class RewardScreens
     const float Dim = 0.96f,
         HeadlineHeight = 430;
 
+    /// <summary>When a new fighter shows itself.</summary>
+    const float Unveiling = 0.6f;
+
     public static OverlayBossReward Boss => ChestOf("OverlayBossReward", Packages.BossChest);
 
     public static OverlayBossReward ChestOf(string name, Rewards package) =>
@@ -62,13 +65,22 @@ public static partial class RewardScreens
                 (overlay._collection, overlay._background) = (Skins.All, new());
                 overlay._background._animation = Glow(stage, overlay._background, overlay._background.PlayIddleState);
                 var spot = Kit.Group("Spot").With(Fireworks.Sunburst(Palette.Teal));
+                // A dark shape comes first, and turns into the fighter with a jolt. The model is made as the screen
+                // starts, so the clip puts the shape on it again.
+                var shape = new LockedEffect { _lockedMaterial = Materials.Locked() };
+                var award = new AwardRevealAnimation { _lockedEffects = [shape] };
                 var reveal = Clip.Once("Reveal", 1.5f)
+                    .At(0.04f, shape.Lock)
                     .Pop(spot, 0.1f)
-                    .Confetti(spot, 0.2f)
-                    .Sounding(0.1f, Sounds.RewardReveal, stage);
+                    .Sounding(0.1f, Sounds.RewardReveal, stage)
+                    .At(Unveiling, award.UnlockLockedEffects)
+                    .At(Unveiling, award.Shake)
+                    .Confetti(spot, Unveiling)
+                    .Sounding(Unveiling, Sounds.Stamp, stage);
                 stage.With(
                     overlay._revealAnimation = new(reveal),
-                    spot.With(Reveals.NewFighter()),
+                    award,
+                    spot.With(Reveals.NewFighter().With(shape)),
                     Kit.Ribbon("Rewards/Skin", out _).At(0, HeadlineHeight),
                     new ButtonCloseOverlay().Captioned(Looks.Coral, "Common/OK", 400).At(0, -380)
                 );

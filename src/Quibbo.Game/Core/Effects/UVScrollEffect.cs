@@ -11,13 +11,16 @@ public sealed class UVScrollEffect : Behaviour
     internal Image _image = null!;
 
     Material _mat = null!;
-    float _burstLeft;
+    float _speedMultiplier = RestMultiplier;
     float _scrollX;
     float _scrollY;
+    Routine? _routine;
 
-    float _speedMultiplier => Ease.InOutQuad.At(_burstLeft / BurstTime) * BurstMultiplier + RestMultiplier;
-
-    public void Fast() => _burstLeft = BurstTime;
+    public void Fast()
+    {
+        _routine?.Stop();
+        _routine = StartRoutine(Burst(BurstTime));
+    }
 
     protected override void HandleCreate() => _image.Material = _mat = _image.Material?.Copy() ?? new Material();
 
@@ -25,10 +28,20 @@ public sealed class UVScrollEffect : Behaviour
 
     protected override void HandleFrame()
     {
-        _burstLeft = MathF.Max(0, _burstLeft - Clock.Delta);
         var step = Clock.Delta * _speedMultiplier * _speed;
         _scrollX += step.X;
         _scrollY += step.Y;
         _mat.TextureOffset = new(_scrollX % 1, _scrollY % 1);
+    }
+
+    /// <summary>Falls from about 4.5 to 0.5, and then holds there.</summary>
+    IEnumerator<Wait> Burst(float duration)
+    {
+        for (var left = duration; left >= 0; )
+        {
+            left = MathF.Max(0, left - Clock.Delta);
+            _speedMultiplier = Ease.InOutQuad.At(left / duration) * BurstMultiplier + RestMultiplier;
+            yield return Wait.Frame;
+        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quibbo.Game;
 
 namespace Quenwick.HighscoreV2;
@@ -75,13 +76,9 @@ public abstract class AbstractLeaderboard : DataAsset
 
     public string GetId() => id;
 
-    /// <summary>What no run can have stored counts as none; a NaN or an infinity could never be beaten.</summary>
+    /// <summary>A NaN or an infinity, which only a damaged save can hold, counts as none: it could never be beaten.</summary>
     float? StoredScore =>
-        Preferences.GetFloat(GetFullLocalSaveId(), float.NaN) is var stored
-        && float.IsFinite(stored)
-        && Beats(stored, NoScore)
-            ? stored
-            : null;
+        Preferences.GetFloat(GetFullLocalSaveId(), float.NaN) is var stored && float.IsFinite(stored) ? stored : null;
 
     public ScoreFormatter GetFormatter() => formatter;
 
@@ -156,7 +153,9 @@ public abstract class AbstractLeaderboard : DataAsset
 
     public LeaderboardEntry GetRandomEntry() => _entries[Rng.Range(0, _entries.Count)];
 
-    protected static string Countdown(TimeSpan left) => Translated.Countdown(left.Hours, left);
+    /// <summary>The same in every language.</summary>
+    protected static string Countdown(TimeSpan left) =>
+        string.Create(CultureInfo.InvariantCulture, $"{left.Hours}h {left.Minutes}m {left.Seconds}s");
 
     protected bool Beats(float score, float other) => LowerIsBetter ? score < other : score > other;
 

@@ -4,7 +4,11 @@ namespace Quenwick.HighscoreV2;
 public class PlayfabLeaderboardCloudScript : AbstractLeaderboard
 {
     internal string _functionName = "someFunctionInCloudScript";
+    internal string _id = "";
     internal bool saveLocally;
+
+    /// <summary>The entries by their place; the service, had it one, would fill it.</summary>
+    internal readonly Dictionary<int, LeaderboardEntry> _entriesByPosDict = [];
 
     /// <summary>What precedes a player's id in the address of their picture.</summary>
     internal string profileEndpoint = "";

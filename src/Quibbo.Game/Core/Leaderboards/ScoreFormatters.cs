@@ -1,11 +1,12 @@
-using Quenwick.Utils;
+using System.Globalization;
 
 namespace Quenwick.HighscoreV2;
 
 /// <summary>Turns a score into text in the player's culture.</summary>
 public class ScoreFormatter : DataAsset
 {
-    public virtual string GetWellFormatted(float score) => StringUtils.FormatAsCoins(score);
+    /// <summary>The float's own text, so "2.5" or "2,5", and a large one in exponent form.</summary>
+    public virtual string GetWellFormatted(float score) => score.ToString(CultureInfo.CurrentCulture);
 }
 
 /// <summary>The score as it is.</summary>

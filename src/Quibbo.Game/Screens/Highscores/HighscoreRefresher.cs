@@ -3,6 +3,9 @@ namespace Quenwick.HighscoreV2;
 /// <summary>At its start, reloads the boards that have not been reloaded for a while.</summary>
 public class HighscoreRefresher : Behaviour
 {
+    /// <summary>Timers by name. The refreshers time each board by its own last refresh, so this stays empty.</summary>
+    internal static readonly Global<Dictionary<string, float>> _timers = new(() => []);
+
     internal float _interval = 120;
     internal NativeLeaderboard[] _leaderboards = [];
 

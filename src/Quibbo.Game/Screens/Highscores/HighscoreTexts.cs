@@ -70,6 +70,11 @@ public sealed class HighscoreTimeLeftText : Behaviour
     internal NativeLeaderboard leaderboard = null!;
     internal Label text = null!;
 
+    /// <summary>What the text said when it was made.</summary>
+    internal string _startText = "";
+
+    protected override void HandleCreate() => _startText = text.Text;
+
     protected override void HandleEnable()
     {
         text.Text = "-";

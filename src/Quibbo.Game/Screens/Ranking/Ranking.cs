@@ -10,9 +10,6 @@ public sealed class Ranking : ShuffleAreaItem
         WholeClimbTime = 4,
         RestTime = 2;
 
-    /// <summary>A high score counts its multiples faster, rather than keep the screen climbing for half a minute.</summary>
-    const float LongestClimb = 2 * WholeClimbTime;
-
     /// <summary>Keeps a ratio that stands on a title from being rounded to the one below.</summary>
     const float Tolerance = 1e-4f;
 
@@ -66,7 +63,7 @@ public sealed class Ranking : ShuffleAreaItem
     public void SetRatio(float ratio)
     {
         var end = (float)TitlesIn(Math.Max(ratio, 0)) / Rungs;
-        var seconds = Math.Min(end * WholeClimbTime, LongestClimb);
+        var seconds = end * WholeClimbTime;
         Tweens
             .To(this, () => Ratio, value => Ratio = value, end, seconds)
             .WithEase(Ease.OutCubic)

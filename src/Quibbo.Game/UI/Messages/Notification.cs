@@ -23,8 +23,6 @@ public class Notification : Behaviour
 
     Routine? _showing;
     Color _textColor;
-    string? _term;
-    bool _isOpen;
 
     Vector2 _showSizeDelta => new(_text.PreferredSize.X + RoomBesideText, Height);
     Color _textHideColor => _textColor.WithAlpha(0);
@@ -33,7 +31,6 @@ public class Notification : Behaviour
 
     public void Hide()
     {
-        _isOpen = false;
         _showing?.Stop();
         CancelCalls(Hide);
         _container.Owner.KillTweens();
@@ -46,13 +43,6 @@ public class Notification : Behaviour
     }
 
     public virtual void SetMessage(string message) => _text.Text = message;
-
-    /// <summary>Shows a term, and shows it again at once when the language changes.</summary>
-    public void SetTerm(string term)
-    {
-        _term = term;
-        SetMessage(Translated.Or(term, "NULL"));
-    }
 
     public void SetIcon(Sprite? icon)
     {
@@ -82,10 +72,6 @@ public class Notification : Behaviour
 
     protected override void HandleCreate() => _textColor = _text.Color;
 
-    protected override void HandleEnable() => Terms.Changed += Retranslate;
-
-    protected override void HandleDisable() => Terms.Changed -= Retranslate;
-
     protected override void HandleStart()
     {
         if (autoShow)
@@ -102,22 +88,8 @@ public class Notification : Behaviour
         (_container.Size, _container.Owner.LocalScale) = (_hideSizeDelta, Vector2.One);
         _container.TweenSize(_showSizeDelta, GrowTime).WithEase(Ease.InOutExpo);
         _container.Owner.PunchScale(new(0.2f), PunchTime).WithEase(Ease.InOutExpo);
-        _isOpen = true;
         if (autoHide)
             CallAfter(showTime, Hide);
-    }
-
-    /// <summary>An open banner takes the width of its new text at once, as it would otherwise cut it or gape.</summary>
-    void Retranslate()
-    {
-        if (_term is null)
-            return;
-        SetMessage(Translated.Or(_term, "NULL"));
-        if (_isOpen)
-        {
-            Tweens.Kill(_container);
-            _container.Size = _showSizeDelta;
-        }
     }
 
     void EnableRenders(bool isShown)

@@ -57,7 +57,6 @@ public class NotificationSender : Behaviour
             iconColor,
             showTime
         );
-        _notification?.SetTerm(message);
     }
 
     public void Hide() => _notification.IfExists()?.Hide();

@@ -32,6 +32,8 @@ public abstract class OverlayAnimation : OverlayEventSubscriber
     internal AnimationType animationType;
     internal SoundSource? _sound;
 
+    OverlayAnimationHandler? _overlayAnimationHandler;
+
     public enum AnimationType
     {
         OPEN,
@@ -66,7 +68,8 @@ public abstract class OverlayAnimation : OverlayEventSubscriber
     protected override void HandleCreate()
     {
         base.HandleCreate();
-        overlay?.Get<OverlayAnimationHandler>()?.AddAnimation(this);
+        _overlayAnimationHandler = overlay?.Get<OverlayAnimationHandler>();
+        _overlayAnimationHandler?.AddAnimation(this);
     }
 }
 

@@ -6,7 +6,6 @@ public sealed class OverlayManager : ManagerInstance<OverlayManager>
     internal int _sortingDistanceReservedForEachOverlay = 100;
 
     readonly List<Overlay> _visibleOverlays = [];
-    readonly Queue<Overlay> _waiting = [];
     readonly Dictionary<string, List<Overlay>> _prefabNameToCachedOverlay = [];
 
     /// <summary>The key that a template shares with its copies.</summary>
@@ -18,17 +17,11 @@ public sealed class OverlayManager : ManagerInstance<OverlayManager>
         _visibleOverlays.Exists(visible => FormatName(visible) == FormatName(overlay));
 
     /// <summary>Opens a copy or a cached instance, never a template, on top of the others.</summary>
-    /// <param name="queue">Has it wait until no other overlay is visible.</param>
+    /// <param name="queue">Not acted on: the overlay opens at once, as every caller wants.</param>
     public T AddOverlay<T>(T overlay, bool queue = false)
         where T : Overlay
     {
         overlay.Owner.Active = false;
-        if (queue && _visibleOverlays.Exists(visible => visible != overlay))
-        {
-            _waiting.Enqueue(overlay);
-            return overlay;
-        }
-
         if (!_visibleOverlays.Contains(overlay))
             _visibleOverlays.Add(overlay);
         for (var i = 0; i < _visibleOverlays.Count; i++)
@@ -52,10 +45,7 @@ public sealed class OverlayManager : ManagerInstance<OverlayManager>
         var key = FormatName(template);
         if (!_prefabNameToCachedOverlay.TryGetValue(key, out var instances))
             _prefabNameToCachedOverlay[key] = instances = [];
-        if (
-            instances.Find(instance => instance.Exists() && !instance.IsOpen() && !_waiting.Contains(instance))
-            is T idle
-        )
+        if (instances.Find(instance => instance.Exists() && !instance.IsOpen()) is T idle)
             return idle;
 
         var overlay = template.Copy();
@@ -64,12 +54,6 @@ public sealed class OverlayManager : ManagerInstance<OverlayManager>
         overlay.Owner.KeptAcrossScenes = true;
         instances.Add(overlay);
         return overlay;
-    }
-
-    protected override void HandleFrame()
-    {
-        if (_visibleOverlays.Count == 0 && _waiting.TryDequeue(out var next) && next.Exists())
-            AddOverlay(next);
     }
 
     void NonQueuedOverlayClosed(Overlay overlay)

@@ -5,6 +5,8 @@ namespace Quenwick.Privacy;
 /// <summary>Asks the player to accept the privacy policy. One who has done so before is sent straight on.</summary>
 public sealed class OverlayPrivacy : Overlay
 {
+    /// <summary>The button to the policy's page, absent while there is none.</summary>
+    internal PrivacyOpenButton? privacyButton;
     internal Label text = null!;
 
     protected override void HandleCreate()

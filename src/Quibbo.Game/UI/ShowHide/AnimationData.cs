@@ -26,32 +26,53 @@ public sealed class AnimationEasingData : DataAsset
 }
 
 /// <summary>The parameters of one run of an effect.</summary>
-/// <param name="timeRange">The effect's slice of its element's time, as two fractions.</param>
-/// <param name="flipTimeRange">Whether hiding mirrors that slice.</param>
-public readonly struct AnimationInfo(
-    AnimationTimingData timingData,
-    AnimationEasingData easingData,
-    Vector2 timeRange,
-    bool flipTimeRange,
-    bool instant,
-    bool isHideAnimation,
-    float addedDelay
-)
+public readonly struct AnimationInfo
 {
-    public bool IsInstant() => instant;
+    readonly AnimationTimingData _timingData;
+    readonly AnimationEasingData _easingData;
+
+    /// <summary>The effect's slice of its element's time, as two fractions.</summary>
+    readonly Vector2 _timeRange;
+    readonly bool _instant;
+    readonly float _addedDelay;
+    readonly bool _isHideAnimation;
+
+    /// <summary>Whether hiding mirrors that slice.</summary>
+    readonly bool _flipTimeRange;
+
+    public AnimationInfo(
+        AnimationTimingData timingData,
+        AnimationEasingData easingData,
+        Vector2 timeRange,
+        bool flipTimeRange,
+        bool instant,
+        bool isHideAnimation,
+        float addedDelay
+    ) =>
+        (_timingData, _easingData, _timeRange, _flipTimeRange, _instant, _isHideAnimation, _addedDelay) = (
+            timingData,
+            easingData,
+            timeRange,
+            flipTimeRange,
+            instant,
+            isHideAnimation,
+            addedDelay
+        );
+
+    public bool IsInstant() => _instant;
 
     public float GetDelay()
     {
-        var start = isHideAnimation && flipTimeRange ? 1 - timeRange.Y : timeRange.X;
-        return instant ? 0 : addedDelay + (timingData.delay + timingData.time * start);
+        var start = _isHideAnimation && _flipTimeRange ? 1 - _timeRange.Y : _timeRange.X;
+        return _instant ? 0 : _addedDelay + (_timingData.delay + _timingData.time * start);
     }
 
-    public float GetAnimationTime() => instant ? 0 : timingData.time * (timeRange.Y - timeRange.X);
+    public float GetAnimationTime() => _instant ? 0 : _timingData.time * (_timeRange.Y - _timeRange.X);
 
     public Tween SetupTween(Tween tween, bool debug = false)
     {
         if (debug)
             Logger.Info($"Setting up tween, delay is: {GetDelay()}");
-        return easingData.SetEaseOnTween(tween.WithDelay(GetDelay()));
+        return _easingData.SetEaseOnTween(tween.WithDelay(GetDelay()));
     }
 }

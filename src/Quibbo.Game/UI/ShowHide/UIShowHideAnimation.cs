@@ -26,6 +26,8 @@ public class UIShowHideAnimation : UIAnimation
     internal bool setInactiveOnHide = true;
     internal bool debug;
 
+    /// <summary>Tweens that go with the element, and are killed when it is destroyed.</summary>
+    readonly List<Tween> _tweens = [];
     bool _shown = true;
 
     public UIShowHideAnimation() => RunOrder = StartOrder;
@@ -107,6 +109,12 @@ public class UIShowHideAnimation : UIAnimation
         _shown = false;
         if (setInactiveOnHide)
             Owner.Active = false;
+    }
+
+    protected override void HandleDestroy()
+    {
+        _tweens.ForEach(tween => tween.Kill());
+        _tweens.Clear();
     }
 
     void SetActive() => Owner.Active = true;

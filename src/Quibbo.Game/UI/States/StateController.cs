@@ -11,6 +11,9 @@ public sealed class StateController : StaticInstance<StateController>
 
     readonly List<StateInfo> _info = [];
 
+    /// <summary>The state of each entry of <see cref="_info"/>: a state added twice is held twice.</summary>
+    readonly List<UIState> _activeStates = [];
+
     public enum UIState
     {
         END_GAME,
@@ -32,19 +35,20 @@ public sealed class StateController : StaticInstance<StateController>
         if (flushOthers)
             Flush();
         _info.Add(new(state, flushable));
+        _activeStates.Add(state);
         OnStateChange?.Invoke();
     }
 
-    public void Flush() => _info.RemoveAll(entry => entry.flushAble);
-
-    /// <summary>Whether any of these states is active.</summary>
-    public bool IsState(params List<UIState> states)
+    public void Flush()
     {
         foreach (var entry in _info)
-            if (states.Contains(entry.state))
-                return true;
-        return false;
+            if (entry.flushAble)
+                _activeStates.Remove(entry.state);
+        _info.RemoveAll(entry => entry.flushAble);
     }
+
+    /// <summary>Whether any of these states is active.</summary>
+    public bool IsState(params List<UIState> states) => states.Exists(_activeStates.Contains);
 
     protected override void Register()
     {

@@ -99,6 +99,9 @@ public sealed class ButtonSwitchHeader : UIButton
 {
     const int ComingSoonPage = 2;
 
+    /// <summary>The same in every language.</summary>
+    const string ComingSoon = "敬请期待";
+
     internal ButtonSwitchMenu _menu = null!;
     internal int id;
 
@@ -106,7 +109,7 @@ public sealed class ButtonSwitchHeader : UIButton
     {
         if (id == ComingSoonPage)
         {
-            KorvoSdk.Instance.ShowToast(Terms.Translate("General/ComingSoon"), blocksRaycasts: false, duration: 1.5f);
+            KorvoSdk.Instance.ShowToast(ComingSoon, blocksRaycasts: false, duration: 1.5f);
             return;
         }
         _menu.ChangeState(id);

@@ -22,45 +22,58 @@ public sealed class LeaderboardTests : GameTest
     }
 
     [Theory]
+    [InlineData(typeof(ScoreFormatter), 3, "3")]
     [InlineData(typeof(ScoreFormatterRegular), 12.5f, "12.5")]
+    [InlineData(typeof(ScoreFormatterRegular), 2e9f, "2E+09")]
     [InlineData(typeof(ScoreFormatterCoins), 999.6f, "1,000")]
+    [InlineData(typeof(ScoreFormatterExperience), 12.4f, "12")]
     [InlineData(typeof(ScoreFormatterPercent), 1235, "12.35%")]
     [InlineData(typeof(ScoreFormatterTime), 65432, "65.43s")]
     public void A_score_is_written_in_its_unit(Type formatter, float score, string text) =>
         Assert.Equal(text, ((ScoreFormatter)Activator.CreateInstance(formatter)!).GetWellFormatted(score));
 
     [Fact]
-    public void The_daily_best_ends_at_midnight_and_the_all_time_best_stays()
+    public void The_daily_best_is_kept_on_the_phone_as_the_all_time_best_is_and_has_no_countdown()
     {
         Boards.AllTime.Native.SetUserScore(12);
         Boards.Daily.Native.SetUserScore(12);
+        Host.Now += TimeSpan.FromDays(1);
         Restart();
-        Assert.Equal((12, "14h 0m 0s"), (Boards.Daily.Native.GetUserScore(), Boards.Daily.Native.GetTimeToNextReset()));
-        Host.Now += TimeSpan.FromHours(14);
         Boards.Daily.Native.SetUserScore(5);
-        Assert.Equal((12, 5), (Boards.AllTime.Native.GetUserScore(), Boards.Daily.Native.GetUserScore()));
+        Assert.Equal(
+            (12, 12, ""),
+            (
+                Boards.AllTime.Native.GetUserScore(),
+                Boards.Daily.Native.GetUserScore(),
+                Boards.Daily.Native.GetTimeToNextReset()
+            )
+        );
     }
 
     [Theory]
-    [InlineData(-1f)]
-    [InlineData(float.NaN)]
-    [InlineData(float.PositiveInfinity)]
-    public void A_stored_best_that_is_nonsense_gives_way_to_the_next_score(float damaged)
+    [InlineData(float.NaN, false)]
+    [InlineData(float.PositiveInfinity, false)]
+    [InlineData(-1f, true)]
+    public void A_damaged_stored_best_gives_way_to_the_next_score(float damaged, bool isScore)
     {
         var board = Boards.AllTime.Native;
         Preferences.SetFloat(board.GetFullLocalSaveId(), damaged);
-        Assert.False(board.HasUserScore());
+        Assert.Equal(isScore, board.HasUserScore());
         board.SetUserScore(3);
         Assert.Equal(3, board.GetUserScore());
     }
 
     [Fact]
-    public void An_unconnected_online_board_has_no_score_and_no_countdown()
+    public void An_unconnected_online_board_has_no_score_and_counts_down_only_once_told_when_it_resets()
     {
         var board = new PlayfabLeaderboardCloudScript();
         board.Init();
         board.SetUserScore(5);
         Assert.Equal((false, 0, ""), (board.IsReady(), board.GetUserScore(), board.GetTimeToNextReset()));
+
+        Terms.Language = Terms.Chinese;
+        board._resetTime = Clock.Now.ToUniversalTime() + new TimeSpan(5, 3, 2);
+        Assert.Equal("5h 3m 2s", board.GetTimeToNextReset());
     }
 
     [Fact]

@@ -49,14 +49,13 @@ public sealed class UtilityTests : GameTest
     public void Counts_and_clocks_read_in_full()
     {
         Assert.Equal(
-            "2000000000 2147483647 1500 2.5 3000000000",
+            "2000000000 2147483647 1500 2.5",
             string.Join(
                 ' ',
                 StringUtils.FormatAsCoins(2e9f),
                 StringUtils.FormatAsCoins(int.MaxValue),
                 StringUtils.FormatAsCoins(1500f),
-                StringUtils.FormatAsCoins(2.5f).Replace(',', '.'),
-                new ScoreFormatterRegular().GetWellFormatted(3e9f)
+                StringUtils.FormatAsCoins(2.5f).Replace(',', '.')
             )
         );
         Assert.Equal(

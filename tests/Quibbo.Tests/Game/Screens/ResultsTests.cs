@@ -110,15 +110,16 @@ public sealed class ResultsTests : IslandTest
     [Theory]
     [InlineData(0, "First Day", 3)]
     [InlineData(45, "Fast as Snake", 5)]
+    [InlineData(74, "Fighting Guro", 6.67f)]
     [InlineData(100, "Quibbo! X3", 8)]
-    [InlineData(600, "Quibbo! X78", 11)]
+    [InlineData(600, "Quibbo! X78", 33)]
     public void The_ladder_climbs_to_a_title_and_then_makes_way(int score, string title, float seconds)
     {
         Lose(score, coins: 0);
         TickUntil(() => Scene.Find<Ranking>() is not null);
         var (ladder, start, done) = (Scene.Find<Ranking>()!, Clock.Time, 0f);
         ladder.Done += () => done = Clock.Time;
-        TickUntil(() => done > 0, withinSeconds: 12);
+        TickUntil(() => done > 0, withinSeconds: 35);
 
         Assert.Equal(seconds, done - start, 0.05f);
         var framed = ladder

@@ -103,6 +103,21 @@ public sealed class RewardScreenTests : RewardScreenTest
         Assert.Equal(0, OpenScreens);
     }
 
+    [Fact]
+    public void A_new_fighter_comes_as_a_dark_shape_and_shows_itself_with_a_jolt()
+    {
+        Skins.Fox.Collect();
+        EnterLobby();
+        Scene.Add(Cameras.Game());
+        TickUntil(() => Scene.FindNamed("ModelFox(Clone)") is { IsActive: true }, withinSeconds: 15);
+        var model = Scene.Find<SpawnNewCharacterGfx>()!;
+        TickSeconds(0.2f);
+        Assert.All(model.GetAllInChildren<Image>(), image => Assert.NotNull(image.Material));
+
+        TickUntil(() => Camera2D.script.GetPlugin<Camera2DShake>()!.IsShaking(), withinSeconds: 0.5f);
+        Assert.All(model.GetAllInChildren<Image>(), image => Assert.Null(image.Material));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

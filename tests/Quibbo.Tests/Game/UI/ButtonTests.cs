@@ -78,6 +78,18 @@ public sealed class ButtonTests : GameTest
     }
 
     [Fact]
+    public void The_tab_of_a_page_still_to_come_says_so_in_the_same_words_in_every_language_and_stays()
+    {
+        LoadScene("Kit/Paging");
+        var menu = Scene.Find<ButtonSwitchMenu>()!;
+        TickSeconds(0.5f);
+        ClickOn(menu.GetAllInChildren<ButtonSwitchHeader>()[2]);
+        Tick();
+        Assert.Contains("敬请期待", ScreenLabels.Texts);
+        Assert.Equal(0, menu.GetCurrentState());
+    }
+
+    [Fact]
     public void Sorting_by_one_button_resets_the_other_without_its_event()
     {
         LoadScene("Kit/Reactions");

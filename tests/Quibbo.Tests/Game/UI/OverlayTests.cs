@@ -48,19 +48,6 @@ public sealed class OverlayTests : GameTest
     }
 
     [Fact]
-    public void A_queued_overlay_waits_for_the_visible_ones()
-    {
-        var first = Open(Overlays.Message.Copy());
-        var queued = Manager.AddOverlay(Manager.GetCached(Overlays.Language), queue: true);
-        Tick();
-        Assert.False(queued.Owner.Active);
-        Assert.NotSame(queued, Manager.GetCached(Overlays.Language));
-
-        first.Close();
-        TickUntil(queued.IsOpen, withinSeconds: 0.5f);
-    }
-
-    [Fact]
     public void Inner_canvases_keep_their_distance_through_every_sorting()
     {
         var first = Open(Overlays.Message.Copy());

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Quibbo.Tests.Clicking;
 
 namespace Quibbo.Tests;
@@ -90,5 +91,27 @@ public sealed class WidgetTests : GameTest
         bar.SetProgress(1.4f);
         TickSeconds(1);
         Assert.Equal((1, 0), (fill.Fill, rest.Fill));
+    }
+
+    [Theory]
+    [InlineData(2.5f, "2,5")]
+    [InlineData(3, "3")]
+    public void A_stat_shows_in_the_float_s_own_text_of_the_player_s_culture(float amount, string shown)
+    {
+        var (usual, decimalComma) = (CultureInfo.CurrentCulture, (CultureInfo)CultureInfo.InvariantCulture.Clone());
+        decimalComma.NumberFormat.NumberDecimalSeparator = ",";
+        CultureInfo.CurrentCulture = decimalComma;
+        try
+        {
+            var stat = new Stat { amount = amount };
+            var label = Kit.Text();
+            Spawn(new UIStatText { text = label, stat = stat }, label);
+            Tick();
+            Assert.Equal(shown, label.Text);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = usual;
+        }
     }
 }

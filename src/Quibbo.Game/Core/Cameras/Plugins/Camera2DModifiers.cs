@@ -8,9 +8,12 @@ public sealed class Camera2DModifiers : Camera2DPlugin
 
     readonly List<Camera2DZoomModifier> _zoomModifiers = [];
     readonly List<Camera2DPositionModifier> _positionModifiers = [];
-    Trailing _zoom,
-        _pullX,
-        _pullY;
+    float _oldZoomOffset,
+        _oldEasedZoomOffset,
+        _oldOffsetX,
+        _oldEasedOffsetX,
+        _oldOffsetY,
+        _oldEasedOffsetY;
 
     public void AddModifier(Camera2DModifier? modifier)
     {
@@ -34,7 +37,15 @@ public sealed class Camera2DModifiers : Camera2DPlugin
         foreach (var marker in _zoomModifiers)
             if (marker.Applies)
                 target += marker.GetZoomOffset(info.position);
-        return _zoom.Follow(target, zoomSpeed, deltaTime);
+        _oldEasedZoomOffset = Camera2DMover.SmoothApproach(
+            _oldEasedZoomOffset,
+            _oldZoomOffset,
+            target,
+            zoomSpeed,
+            deltaTime
+        );
+        _oldZoomOffset = target;
+        return _oldEasedZoomOffset;
     }
 
     public override Vector2 GetPositionOffsetPostMover(Camera2DMover mover, CameraInfo info, float deltaTime)
@@ -44,6 +55,9 @@ public sealed class Camera2DModifiers : Camera2DPlugin
             if (marker.Applies)
                 (sum, count) = (sum + marker.GetPosition(info.position), count + 1);
         var (x, y) = count > 0 ? sum / count - info.position : Vector2.Zero;
-        return new(_pullX.Follow(x, positionSpeed, deltaTime), _pullY.Follow(y, positionSpeed, deltaTime));
+        _oldEasedOffsetX = Camera2DMover.SmoothApproach(_oldEasedOffsetX, _oldOffsetX, x, positionSpeed, deltaTime);
+        _oldEasedOffsetY = Camera2DMover.SmoothApproach(_oldEasedOffsetY, _oldOffsetY, y, positionSpeed, deltaTime);
+        (_oldOffsetX, _oldOffsetY) = (x, y);
+        return new(_oldEasedOffsetX, _oldEasedOffsetY);
     }
 }

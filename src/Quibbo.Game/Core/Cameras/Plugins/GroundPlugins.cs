@@ -32,12 +32,15 @@ public sealed class Camera2DLimits : Camera2DGroundPlugin
     internal float _maxGroundRatio = 2;
     internal float speed = 1;
 
-    Trailing _rise;
+    float _oldOffset;
+    float _oldTargetDown;
 
     public override Vector2 GetPositionOffsetPostMover(Camera2DMover mover, CameraInfo info, float deltaTime)
     {
-        var excess = MathF.Max(0, GroundRatio(info.position) - _maxGroundRatio);
-        return new(0, _rise.Follow(excess * ViewHeight, speed, deltaTime, mover));
+        var target = MathF.Max(0, GroundRatio(info.position) - _maxGroundRatio) * ViewHeight;
+        _oldOffset = mover.MoverEase(_oldOffset, _oldTargetDown, target, speed, deltaTime);
+        _oldTargetDown = target;
+        return new(0, _oldOffset);
     }
 }
 
@@ -65,24 +68,39 @@ public sealed class Camera2DForwardFocus : Camera2DGroundPlugin
         upVelEnd = 10,
         upSpeed = 10;
 
-    Trailing _currRight,
+    float _currRight,
+        _oldTargetRight,
         _currLeft,
+        _oldTargetLeft,
         _currDown,
-        _currUp;
+        _oldTargetDown,
+        _currUp,
+        _oldTargetUp;
 
     public override Vector2 GetPositionOffsetPostMover(Camera2DMover mover, CameraInfo info, float deltaTime)
     {
         var (x, y) = info.velocity;
         var openness =
             limitGroundRatio == 1 ? 1 : 1 - Maths.InverseLerp(0, limitGroundRatio, GroundRatio(info.position));
-        return new(
-            Lead(ref _currRight, right, rightVelStart, rightVelEnd, x, rightSpeed)
-                + Lead(ref _currLeft, left, leftVelStart, leftVelEnd, x, leftSpeed),
-            Lead(ref _currUp, up, upVelStart, upVelEnd, y, upSpeed)
-                + Lead(ref _currDown, down * openness, downVelStart, downVelEnd, y, downSpeed)
-        );
+        Lead(ref _currRight, ref _oldTargetRight, right, rightVelStart, rightVelEnd, x, rightSpeed);
+        Lead(ref _currLeft, ref _oldTargetLeft, left, leftVelStart, leftVelEnd, x, leftSpeed);
+        Lead(ref _currDown, ref _oldTargetDown, down * openness, downVelStart, downVelEnd, y, downSpeed);
+        Lead(ref _currUp, ref _oldTargetUp, up, upVelStart, upVelEnd, y, upSpeed);
+        return new(_currRight + _currLeft, _currUp + _currDown);
 
-        float Lead(ref Trailing eased, float full, float start, float end, float velocity, float speed) =>
-            eased.Follow(Maths.InverseLerp(start, end, velocity) * full, speed, deltaTime, mover);
+        void Lead(
+            ref float current,
+            ref float oldTarget,
+            float full,
+            float start,
+            float end,
+            float velocity,
+            float speed
+        )
+        {
+            var target = Maths.InverseLerp(start, end, velocity) * full;
+            current = mover.MoverEase(current, oldTarget, target, speed, deltaTime);
+            oldTarget = target;
+        }
     }
 }

@@ -6,10 +6,15 @@ public sealed class Camera2DOffsetZoom : Camera2DPlugin
     public float offset;
     public float speed = 2;
 
-    Trailing _eased;
+    float _oldOffset;
+    float _oldEasedOffset;
 
-    public override float GetZoomOffset(Camera2DMover mover, CameraInfo info, float deltaTime) =>
-        _eased.Follow(offset, speed, deltaTime);
+    public override float GetZoomOffset(Camera2DMover mover, CameraInfo info, float deltaTime)
+    {
+        _oldEasedOffset = Camera2DMover.SmoothApproach(_oldEasedOffset, _oldOffset, offset, speed, deltaTime);
+        _oldOffset = offset;
+        return _oldEasedOffset;
+    }
 }
 
 /// <summary>A zoom on a critically damped spring, which may widen faster than it closes in.</summary>

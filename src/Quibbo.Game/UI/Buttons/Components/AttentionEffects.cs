@@ -42,18 +42,24 @@ public sealed class ButtonAttentionShine : ButtonAttention
 
     readonly List<Image> _glints = [];
 
+    /// <summary>Whether glints are flaring, from a beat until the animation is stopped.</summary>
+    bool _shineActive;
+
     public override void StopAnimation()
     {
-        foreach (var glint in _glints)
-        {
-            Tweens.Kill(glint);
-            glint.Owner.LocalScale = Vector2.Zero;
-        }
+        if (_shineActive)
+            foreach (var glint in _glints)
+            {
+                Tweens.Kill(glint);
+                glint.Owner.LocalScale = Vector2.Zero;
+            }
+        _shineActive = false;
         base.StopAnimation();
     }
 
     protected override void AttentionAnimation()
     {
+        _shineActive = true;
         while (_glints.Count < _shineAmount)
             _glints.Add(CreateGlint());
         for (var i = 0; i < _glints.Count; i++)

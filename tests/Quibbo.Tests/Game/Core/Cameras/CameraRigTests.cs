@@ -9,6 +9,15 @@ public sealed class CameraRigTests : GameTest
         Assert.Equal(0.937f, Camera2DMover.SmoothApproach(0, 0, 10, 10, 0.02f), 0.001f);
 
     [Fact]
+    public void The_damped_zoom_decays_by_the_cubic_of_its_step()
+    {
+        var velocity = 0f;
+        // Over half a second of a two-second lag the step is 0.5, whose decay is 1 / 1.649375.
+        Assert.Equal(1 - 1.5f / 1.649375f, Maths.Smooth(0, 1, ref velocity, 2, 0.5f), 0.000_01f);
+        Assert.Equal(0.5f / 1.649375f, velocity, 0.000_01f);
+    }
+
+    [Fact]
     public void A_far_target_pulls_and_widens_the_view_only_so_far_and_a_destroyed_one_not_at_all()
     {
         Build(new Camera2DFitAllIn());

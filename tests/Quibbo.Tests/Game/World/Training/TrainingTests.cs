@@ -51,21 +51,16 @@ public sealed class TrainingTests : GameTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Leaving_the_window_pauses_the_round_until_the_player_resumes_it(bool minimised)
+    public void Leaving_the_window_leaves_the_round_running_for_only_the_pause_button_pauses(bool minimised)
     {
         TickUntil(() => Rules.Range is not null);
         var angle = Rules.Range!.GetAngle();
         Leave(minimised, away: true);
-        Leave(minimised, away: false);
         TickSeconds(4);
-        Assert.True(PauseManager.script!.IsAllPaused());
-        Assert.Equal(angle, Rules.Range.GetAngle());
-
-        ClickOn("Resume");
-        Leave(minimised, away: false);
-        TickSeconds(4);
-        Assert.False(PauseManager.script.IsAllPaused());
+        Assert.False(PauseManager.script!.IsAllPaused());
+        Assert.False(StateController.script!.IsState([StateController.UIState.PAUSE]));
         Assert.NotEqual(angle, Rules.Range.GetAngle());
+        Leave(minimised, away: false);
     }
 
     static void Leave(bool minimised, bool away)
