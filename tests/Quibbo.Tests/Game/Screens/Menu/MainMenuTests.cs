@@ -10,7 +10,9 @@ public sealed class MainMenuTests : MenuTest
         TickUntil(() => OpenScreens == 0, withinSeconds: 2.5f);
         TickSeconds(1);
         Assert.Equal(0, OpenScreens);
-        Assert.Same(Worlds.Blossom, Shown<MainMenuIsland>().GetWorld());
+        // A new save names no world yet, and the menu shows no island until one is saved.
+        Assert.Null(Shown<MainMenuIsland>().GetWorld());
+        Assert.Empty(Shown<MainMenuIsland>()._parentObj.Children);
 
         Press("Play");
         TickUntil(() => Scene.Name != "Menu");
@@ -114,8 +116,12 @@ public sealed class MainMenuTests : MenuTest
             (to, 2, 0),
             (Island.Progress.SavedVenueId, Island.Progress.WorldsCleared, Island.Progress.TriesInCurrentWorld)
         );
-        Assert.Equal(to, Shown<MainMenuIsland>().GetWorld()!.id);
         Assert.Equal("2", Shown<WorldProgressMainMenu>()._textWorldCount.Text);
+
+        // The island was placed as the menu was made, and the next menu places the new world's.
+        Assert.Equal(from == "nowhere" ? null : from, Shown<MainMenuIsland>().GetWorld()?.id);
+        LoadScene("Menu");
+        Assert.Equal(to, Shown<MainMenuIsland>().GetWorld()!.id);
     }
 
     [Theory]
