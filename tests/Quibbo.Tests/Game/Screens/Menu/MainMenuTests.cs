@@ -95,6 +95,31 @@ public sealed class MainMenuTests : MenuTest
         Assert.InRange(offset.Y, 0.2f, 0.5f);
     }
 
+    [Fact]
+    public void The_menu_shows_its_fighter_through_a_camera_and_keeps_the_frame_on_it()
+    {
+        EnterMenu();
+        var portrait = Shown<LevelSelectorCharacterImage>();
+        var (camera, frame) = (portrait._camera, new Vector2(200 / 1920f, 200 / 1080f));
+        Assert.Same(camera.Target, portrait._rawImage.Sprite!.Texture);
+        Assert.Same(camera.Owner.Parent, Shown<LevelSelectorAnimation>().GetInParents<Canvas>()!.Owner.Parent);
+        AssertFrame(new Vector2(0.5f) - frame / 2);
+
+        // One unit up and to the right of the camera, the frame's corner is at the middle of the picture.
+        portrait._target.Position = camera.Position + Vector2.One;
+        Tick();
+        AssertFrame(new Vector2(0.5f));
+
+        void AssertFrame(Vector2 corner)
+        {
+            var shown = portrait._rawImage.TextureRect;
+            Assert.Equal(corner.X, shown.Min.X, 5);
+            Assert.Equal(corner.Y, shown.Min.Y, 5);
+            Assert.Equal(frame.X, shown.Size.X, 5);
+            Assert.Equal(frame.Y, shown.Size.Y, 5);
+        }
+    }
+
     [Theory]
     [InlineData("blossom", "jungle")]
     [InlineData("volcano", "blossom")]
