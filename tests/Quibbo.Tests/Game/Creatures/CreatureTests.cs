@@ -147,6 +147,12 @@ public sealed class CreatureTests : FightTest
         Assert.Equal((10, 10f), (Progression.Experience.GetXP(), Stats.Experience.Amount));
         var popup = Scene.Find<LevelHitFeedbackWithText>()!;
         Assert.Equal(("+10 XP", -5), (popup.text.Text, Maths.Round(popup.Position.X)));
+
+        // The words follow a change of language, rather than keep the first one's.
+        Terms.Language = Terms.Chinese;
+        var next = AddEnemy(Shore + 3, parts: new CreatureXP { _xpSystem = Progression.Experience });
+        TickUntil(next.HasDied);
+        Assert.Contains("+10 经验", Scene.FindAll<LevelHitFeedbackWithText>().Select(gain => gain.text.Text));
     }
 
     [Fact]
