@@ -17,11 +17,25 @@ public static partial class Menu
     /// <summary>Far below the menu, where no other camera looks.</summary>
     static readonly Vector2 _studio = new(0, -200);
 
-    /// <summary>The island's ground, which the scenery's camera draws so that it stands in the water.</summary>
+    /// <summary>
+    /// The island's ground, which the scenery's camera draws so that it stands in the water. Until a world is saved there
+    /// is no island, and a sandbank, which every island hides, gives the fighter somewhere to stand.
+    /// </summary>
     static Canvas Shore(Camera camera, out Box ground) =>
         Kit.Screen("Shore")
             .Set(canvas => (canvas.Camera, canvas.SortingLayer) = (camera, SortingLayer.Default))
-            .With(ground = Kit.Group("Ground").At(-ColumnRoom / 2, IslandTop).Scaled(IslandScale));
+            .With(
+                Sandbank().At(-ColumnRoom / 2, IslandTop).Scaled(IslandScale),
+                ground = Kit.Group("Ground").At(-ColumnRoom / 2, IslandTop).Scaled(IslandScale)
+            );
+
+    static Box Sandbank()
+    {
+        var picture = Art.Named("Menu/sandbank");
+        return new Box { Size = picture.PixelSize, Pivot = picture.Pivot }
+            .On("Sandbank")
+            .With(new Image { Sprite = picture, TakesPointer = false });
+    }
 
     /// <summary>All that lies left of the column. The fighter is filmed in a studio of its own, which goes in the scene.</summary>
     static Box Stage(Breaker logo, Box ground, out SceneObject studio)
