@@ -30,6 +30,17 @@ public sealed class CreatureTests : FightTest
         Assert.Equal(1, player.GetInChildren<CreatureDeathColorSprite>()!.renderer.Color.R);
     }
 
+    [Fact]
+    public void A_player_placed_before_its_first_frame_keeps_its_colours()
+    {
+        var player = AddPlayer();
+        player.Resurect(Home, 0);
+        Tick();
+
+        var color = player.GetInChildren<CreatureDeathColorSprite>()!.renderer.Color;
+        Assert.Equal((1f, 1f), (color.R, color.A));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(0.5f)]

@@ -39,6 +39,19 @@ public sealed class OverlayResolverTests : GameTest
     }
 
     [Fact]
+    public void A_blocking_screen_that_is_gone_without_closing_blocks_no_longer()
+    {
+        var resolver = Start(Screen("Blocking").When(new ConditionOnlyShowOnce()));
+        Shown!.Owner.Destroy();
+        Tick();
+
+        resolver.Resolve();
+        Tick(2);
+
+        Assert.True(StateController.script!.IsState(StateController.UIState.MAIN_MENU));
+    }
+
+    [Fact]
     public void A_condition_behind_a_failing_one_is_not_used_up()
     {
         var resolver = Start(Screen("Late").When(new ConditionSessionLength { min = 1 }, new ConditionDeathScreen()));
