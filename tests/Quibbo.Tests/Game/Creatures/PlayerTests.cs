@@ -72,6 +72,21 @@ public sealed class PlayerTests : FightTest
     }
 
     [Fact]
+    public void A_swipe_made_on_a_screen_over_the_fight_launches_nothing()
+    {
+        var player = Floating();
+        var screen = Dialogs.News.Copy();
+        OverlayManager.script.AddOverlay(screen);
+        TickSeconds(1);
+
+        Swipe(0);
+        screen.Close();
+        TickSeconds(1);
+
+        Assert.Equal((0f, Vector2.Zero), (Stats.Moves.Amount, player.thisRigidbody.Velocity));
+    }
+
+    [Fact]
     public void A_charged_swipe_that_loses_the_window_launches_nothing_and_keeps_no_charge()
     {
         Upgrades.PowerPunch.Available = true;
