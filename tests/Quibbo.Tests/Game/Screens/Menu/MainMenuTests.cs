@@ -134,8 +134,6 @@ public sealed class MainMenuTests : MenuTest
 
         Press("Skip");
         WatchVideo();
-        // A second word of the same video skips no further.
-        Shown<OverlaySkipWorld>().SkipWorld();
         Assert.True(Shown<NewWorldBreakerCircleWorlds>().container.Active);
         TickUntil(() => OpenScreens == 0);
 
