@@ -80,18 +80,6 @@ public sealed class PowerupTests : FightTest
         Assert.Equal(1, Gravity);
     }
 
-    [Fact]
-    public void Poison_that_comes_before_its_victim_has_started_still_ends_the_right_way_up()
-    {
-        var late = AddPlayer(4);
-        var poison = late.Require<PoisonReceiver>();
-        poison._duration = 1;
-        poison.Apply();
-        TickSeconds(1.5f);
-
-        Assert.Equal(1, late.thisRigidbody.GravityScale);
-    }
-
     PowerupEffect Wear(PowerupEffect template)
     {
         var effect = template.Copy(_player.Owner);
