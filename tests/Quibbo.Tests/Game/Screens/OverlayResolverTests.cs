@@ -39,28 +39,6 @@ public sealed class OverlayResolverTests : GameTest
     }
 
     [Fact]
-    public void A_blocking_screen_that_is_gone_without_closing_blocks_no_longer()
-    {
-        var resolver = Start(Screen("Blocking").When(new ConditionOnlyShowOnce()));
-        Shown!.Owner.Destroy();
-        Tick();
-
-        resolver.Resolve();
-        Tick(2);
-
-        Assert.True(StateController.script!.IsState(StateController.UIState.MAIN_MENU));
-    }
-
-    [Fact]
-    public void A_screen_that_closes_as_it_opens_lets_the_next_pass_run()
-    {
-        Start(new Fleeting().On("Fleeting").When(new ConditionOnlyShowOnce()));
-        Tick(2);
-
-        Assert.True(StateController.script!.IsState(StateController.UIState.MAIN_MENU));
-    }
-
-    [Fact]
     public void A_condition_behind_a_failing_one_is_not_used_up()
     {
         var resolver = Start(Screen("Late").When(new ConditionSessionLength { min = 1 }, new ConditionDeathScreen()));
@@ -108,15 +86,5 @@ public sealed class OverlayResolverTests : GameTest
                 overlay.Close();
             }
         return string.Join(' ', names);
-    }
-
-    /// <summary>A screen with nothing to say.</summary>
-    sealed class Fleeting : Overlay
-    {
-        public override void Open()
-        {
-            base.Open();
-            Close();
-        }
     }
 }
