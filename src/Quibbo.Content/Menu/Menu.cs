@@ -47,7 +47,8 @@ public static partial class Menu
             Progression.Keeper(),
             Sfx.Soundtrack(Music.Menu),
             Node("Venue", new VenueAssetsManager()),
-            Kit.Screen("Menu").With(Stage(logo, ground), Column(), HowToPlay()),
+            Kit.Screen("Menu").With(Stage(logo, ground, out var studio), Column(), HowToPlay()),
+            studio,
             Node("MainMenu", new MainMenu { _logo = logo }, greeting, hints, new ShowBanner()),
             Banners.WorldWheel(),
             PendingScreens()

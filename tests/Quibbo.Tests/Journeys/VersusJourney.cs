@@ -214,21 +214,24 @@ public sealed class VersusJourney : GameTest
     }
 
     [Fact]
-    public void A_fighter_who_falls_takes_its_arrow_along_and_brings_it_back_in_the_next_round()
+    public void A_fighter_who_falls_loses_its_arrow_and_gets_it_back_as_the_next_round_brings_it_back()
     {
         Join(Key.Q, Key.P);
         var (fallen, arrow) = (Players[0], Players[0].movement._marker);
         var sprite = arrow.Require<ArrowHideEffect>()._spriteRenderer;
-        bool Astray() => sprite.Enabled && Vector2.Distance(arrow.Position, fallen.Position) > 3;
+        var revived = false;
+        fallen.Resurrect += (_, _) => revived = true;
         fallen.Position = new(-30, -12);
         fallen.Die();
+        Tick();
+        Assert.False(sprite.Enabled);
 
         // The round is over, and the fighter is on its way to the next start.
-        TickUntil(() => !fallen.HasDied() || Astray());
-        Assert.False(Astray());
-        TickSeconds(0.1f);
+        TickUntil(() => revived);
         Assert.True(sprite.Enabled);
-        Assert.False(Astray());
+        TickUntil(() => !fallen.HasDied());
+        Tick();
+        Assert.InRange(Vector2.Distance(arrow.Position, fallen.Position), 1.9f, 2.1f);
     }
 
     static Key KeyOf(char letter) => Enum.Parse<Key>($"{letter}");

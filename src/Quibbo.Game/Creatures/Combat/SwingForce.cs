@@ -18,5 +18,13 @@ public sealed class SwingForce : Behaviour
                 Physics.IgnorePair(own, other);
     }
 
-    protected override void HandleTriggerEnter(Collider other) => other.Body?.PushAwayFrom(_handle.Position, Force);
+    protected override void HandleTriggerEnter(Collider other)
+    {
+        if (other.Body is { } body)
+            MathUtils.AddForceWithAngle(
+                body,
+                MathUtils.GetAngleToTargetInDegrees(_handle.Position, other.Position),
+                Force
+            );
+    }
 }

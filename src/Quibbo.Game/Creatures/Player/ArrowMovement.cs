@@ -40,7 +40,7 @@ public sealed class ArrowMovement : Pauseable, IPoison, IDeath
     /// <summary>Releases still to be swallowed without a launch.</summary>
     internal int inputsToIgnore;
 
-    float _previousMoveTime = float.NegativeInfinity;
+    float _previousMoveTime;
     float _downTime;
     float _oldPowerMoveRatio;
     float _powerMoveRatio;
@@ -116,8 +116,6 @@ public sealed class ArrowMovement : Pauseable, IPoison, IDeath
         controls.Move += OnMove;
         controls.MoveStarted += OnMoveStarted;
         controls.MoveCancelled += Reset;
-        // The aim stands still while the player is down, and comes back with them.
-        _creature.ResurectDone += UpdateMarkerPosition;
         _marker.SetParent(null, keepWorldPose: true);
         if (IsSwiping)
             _marker.LocalScale = Vector2.Zero;
@@ -129,7 +127,6 @@ public sealed class ArrowMovement : Pauseable, IPoison, IDeath
         controls?.Move -= OnMove;
         controls?.MoveStarted -= OnMoveStarted;
         controls?.MoveCancelled -= Reset;
-        _creature.IfExists()?.ResurectDone -= UpdateMarkerPosition;
     }
 
     protected override void UpdateWithPause()
@@ -146,13 +143,6 @@ public sealed class ArrowMovement : Pauseable, IPoison, IDeath
         else if (_wasPressed)
             Release();
         UpdateMarkerPosition();
-    }
-
-    // The tap that pressed the pause button would launch the player on resuming.
-    protected override void HandlePause()
-    {
-        if (PauseManager.script?.IsAllPaused() == true)
-            Reset();
     }
 
     // A click on a screen that lies over the fight is not meant for the fighter.

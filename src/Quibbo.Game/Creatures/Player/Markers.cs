@@ -21,38 +21,21 @@ public sealed class MoveToMarker : Behaviour, IHaveSkin
     }
 }
 
-/// <summary>
-/// Puffs the aim arrow away when the player dies, and brings it back with them: once the revival is over, for until then
-/// the arrow stays where the player fell.
-/// </summary>
+/// <summary>Puffs the aim arrow away when the player dies, and shows it again when they are brought back.</summary>
 public sealed class ArrowHideEffect : Behaviour, IDeath, IResetableEffect
 {
     internal ParticleEmitter _particles = null!;
     internal SpriteView _spriteRenderer = null!;
 
-    Creature? _fallen;
-
     public void Died(Creature creature, Vector2 pos)
     {
         _spriteRenderer.Enabled = false;
         _particles.Play();
-        ForgetTheFallen();
-        (_fallen = creature).ResurectDone += Show;
     }
 
-    public void Revert() => _particles.Stop();
-
-    protected override void HandleDestroy() => ForgetTheFallen();
-
-    void Show()
+    public void Revert()
     {
-        ForgetTheFallen();
         _spriteRenderer.Enabled = true;
-    }
-
-    void ForgetTheFallen()
-    {
-        _fallen.IfExists()?.ResurectDone -= Show;
-        _fallen = null;
+        _particles.Stop();
     }
 }

@@ -5,8 +5,11 @@ public sealed class PoisonReceiver : CreatureEffect
 {
     List<IPoison> _items = [];
 
-    // Not at the start: poison that came before it would be removed from parts that never had it.
-    protected override void HandleCreate() => _items = GetAllInChildren<IPoison>();
+    protected override void HandleStart()
+    {
+        base.HandleStart();
+        _items = GetAllInChildren<IPoison>();
+    }
 
     protected override void EffectApplied() => _items.ForEach(static item => item.ApplyPoison());
 

@@ -7,21 +7,15 @@ public sealed class OverlaySkipWorld : OverlayAnimated
     internal WorldCollection worlds = null!;
 
     NewWorldBreakerCircleWorlds? _breaker;
-    bool _hasSkipped;
 
     public override void Open()
     {
         base.Open();
-        _hasSkipped = false;
         ShopEvents.Impression("world_skip");
     }
 
     public void SkipWorld()
     {
-        if (_hasSkipped)
-            return;
-        _hasSkipped = true;
-
         var next = worlds.GetWorldByIndex(worlds.GetWorldIndexById(data.SavedVenueId) + 1);
         data.TriesInCurrentWorld = 0;
         // The banner reads the world being left when the count changes, so the id moves last.

@@ -1,8 +1,8 @@
 namespace Quibbo.Game;
 
 /// <summary>
-/// Keeps the menu's scenery, island and caption on the world that the next run starts in: the first for a new save, and
-/// the next after a skip.
+/// Keeps the menu's scenery and caption on the world that the next run starts in: the first for a new save, and the next
+/// after a skip. The island is the menu island's own, placed once as the menu is made.
 /// </summary>
 public sealed class MainMenuVenue : Behaviour
 {
@@ -35,11 +35,5 @@ public sealed class MainMenuVenue : Behaviour
         var index = island._worlds.GetWorldIndexById(island._progressData.SavedVenueId);
         VenueAssetsManager.script?.SetVenue(venues.assetData[index]);
         caption.SetProgress();
-
-        var world = island._worlds.GetWorldByIndex(index);
-        if (island.GetWorld() == world)
-            return;
-        island.SetWorld(world);
-        island.InstantiateIsland();
     }
 }

@@ -31,7 +31,7 @@ public class OverlayResolver : StaticInstance<OverlayResolver>
     /// <summary>Starts a pass. While one runs, or a blocking overlay is open, the request is dropped.</summary>
     public void Resolve()
     {
-        if (_activeOverlay.Exists() || _isResolving)
+        if (_activeOverlay is not null || _isResolving)
             return;
         StartRoutine(Pass());
     }
@@ -49,14 +49,15 @@ public class OverlayResolver : StaticInstance<OverlayResolver>
     IEnumerator<Wait> Pass()
     {
         _isResolving = true;
-        OverlayResolverItem? due = null;
+        var shown = false;
         try
         {
             foreach (var candidate in _resolvers)
             {
                 if (candidate.ShouldShow())
                 {
-                    due = candidate;
+                    ShowOverlay(candidate);
+                    shown = true;
                     break;
                 }
                 yield return Wait.Frame;
@@ -67,10 +68,9 @@ public class OverlayResolver : StaticInstance<OverlayResolver>
             _isResolving = false;
         }
 
-        if (due is null)
+        if (!shown)
             NothingToShow();
-        else
-            ShowOverlay(due);
+        yield return Wait.Frame;
     }
 
     void ShowOverlay(OverlayResolverItem item)
@@ -80,13 +80,12 @@ public class OverlayResolver : StaticInstance<OverlayResolver>
         var overlay = item.overlay.Copy();
         item.OverlayAdded(overlay);
 
-        // Listening first, because a screen with nothing to say may close as it opens.
+        OverlayManager.script.AddOverlay(overlay);
         if (item.isBlocking)
         {
             _activeOverlay = overlay;
             overlay.Closed += OnOverlayClosed;
         }
-        OverlayManager.script.AddOverlay(overlay);
     }
 
     void OnOverlayClosed(Overlay overlay)

@@ -16,7 +16,6 @@ public sealed class OverlayBossReward : Overlay
     internal Stat _coinStat = null!;
 
     EndDoubleCoinView? _offer;
-    bool _wasDoubled;
 
     public override void Open()
     {
@@ -46,13 +45,12 @@ public sealed class OverlayBossReward : Overlay
     {
         if (status != TamrikVideoStatus.SUCCESS)
             TamrikUtils.ShowVideoFailure(status);
-        else if (!_wasDoubled)
+        else
             Double();
     }
 
     void Double()
     {
-        _wasDoubled = true;
         var gain = CountAmounts();
         currency?.Add(gain);
         TamrikUtils.ShowPopView(

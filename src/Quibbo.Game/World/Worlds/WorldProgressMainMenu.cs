@@ -9,14 +9,10 @@ public sealed class WorldProgressMainMenu : Behaviour
     internal Label _textWorldCount = null!;
     internal Label _textWorldCountNext = null!;
 
-    /// <summary>
-    /// A saved id that matches no world means the first, as the run and the island beside these texts take it: so the
-    /// first world is named as the run names it, and the greeting is left for a collection without worlds.
-    /// </summary>
+    /// <summary>Until a world is saved, which the first world's end does, the menu greets rather than names it.</summary>
     public void SetProgress()
     {
-        var worlds = _worlds.GetWorlds();
-        var world = Array.Find(worlds, world => world.id == _progressData.SavedVenueId) ?? worlds.FirstOrDefault();
+        var world = Array.Find(_worlds.GetWorlds(), world => world.id == _progressData.SavedVenueId);
         _textWorldName.Text = world?.GetCurrentNameTranslated() ?? Terms.Translate("General/GettingStarted");
         _textWorldCount.Text = $"{_progressData.WorldsCleared}";
         _textWorldCountNext.Text = $"{_progressData.WorldsCleared + 1L}";

@@ -155,6 +155,7 @@ public sealed class AnimalTests : FightTest
     [InlineData(2, 2, 2)]
     [InlineData(3, 1, 4)]
     [InlineData(10, 8, 11)]
+    [InlineData(-3, 1, 1)] // a damaged save, which would give no strength at all
     public void Its_level_and_strength_follow_the_enemy_level(int counter, int lowest, int highest)
     {
         (Counters.EnemyLevel.Amount, SeededRandom.Seed) = (counter, 7);

@@ -30,6 +30,17 @@ public sealed class CreatureTests : FightTest
         Assert.Equal(1, player.GetInChildren<CreatureDeathColorSprite>()!.renderer.Color.R);
     }
 
+    [Fact]
+    public void A_player_placed_before_its_first_frame_keeps_its_colours()
+    {
+        var player = AddPlayer();
+        player.Resurect(Home, 0);
+        Tick();
+
+        var color = player.GetInChildren<CreatureDeathColorSprite>()!.renderer.Color;
+        Assert.Equal((1f, 1f), (color.R, color.A));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(0.5f)]
@@ -147,6 +158,12 @@ public sealed class CreatureTests : FightTest
         Assert.Equal((10, 10f), (Progression.Experience.GetXP(), Stats.Experience.Amount));
         var popup = Scene.Find<LevelHitFeedbackWithText>()!;
         Assert.Equal(("+10 XP", -5), (popup.text.Text, Maths.Round(popup.Position.X)));
+
+        // The words follow a change of language, rather than keep the first one's.
+        Terms.Language = Terms.Chinese;
+        var next = AddEnemy(Shore + 3, parts: new CreatureXP { _xpSystem = Progression.Experience });
+        TickUntil(next.HasDied);
+        Assert.Contains("+10 经验", Scene.FindAll<LevelHitFeedbackWithText>().Select(gain => gain.text.Text));
     }
 
     [Fact]

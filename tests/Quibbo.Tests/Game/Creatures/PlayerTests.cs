@@ -87,18 +87,37 @@ public sealed class PlayerTests : FightTest
     }
 
     [Fact]
-    public void A_swipe_that_loses_the_window_launches_nothing_until_the_next_press_is_let_go()
+    public void A_swipe_made_on_a_screen_over_the_fight_launches_nothing()
     {
+        var player = Floating();
+        var screen = Dialogs.News.Copy();
+        OverlayManager.script.AddOverlay(screen);
+        TickSeconds(1);
+
+        Swipe(0);
+        screen.Close();
+        TickSeconds(1);
+
+        Assert.Equal((0f, Vector2.Zero), (Stats.Moves.Amount, player.thisRigidbody.Velocity));
+    }
+
+    [Fact]
+    public void A_charged_swipe_that_loses_the_window_launches_nothing_and_keeps_no_charge()
+    {
+        Upgrades.PowerPunch.Available = true;
         var player = Floating();
         BeginSwipe(0);
         TickSeconds(1);
 
         Hands.Do(InputEvent.FocusLost);
         Tick(2);
-        Assert.Equal(0f, Stats.Moves.Amount);
+        Assert.Equal(
+            (0f, 0f, Vector2.Zero),
+            (Stats.Moves.Amount, player.movement.GetPowerMoveRatio(), player.movement._marker.LocalScale)
+        );
 
         Swipe(0);
-        Assert.Equal(1f, Stats.Moves.Amount);
+        Assert.Equal((1f, false), (Stats.Moves.Amount, player.movement.WasLastMovePowerMove()));
     }
 
     [Theory]
@@ -107,6 +126,7 @@ public sealed class PlayerTests : FightTest
     public void A_quick_second_launch_flashes_a_line(float gap, bool flashes)
     {
         var line = Floating().movement._powerPunchEffect._renderer;
+        TickSeconds(1);
         Swipe(0);
         Assert.False(line.Enabled);
 
@@ -150,18 +170,19 @@ public sealed class PlayerTests : FightTest
     }
 
     [Fact]
-    public void Stepping_off_one_piece_of_ground_onto_another_is_no_flight()
+    public void Leaving_one_piece_of_ground_while_still_on_another_counts_as_flying()
     {
         var player = AddPlayer();
         var mat = Scene.Add(
             Node("Mat", new BoxCollider { Size = new(2, 2) }).OnLayer(Layers.Ground).At(player.Position.X, -1)
         );
         Tick(30);
+        Assert.False(player.HasDied());
 
         mat.Position -= new Vector2(0, 5);
         TickSeconds(2);
 
-        Assert.InRange(Stats.LongestAirTime.Amount, 0, 0.5f);
+        Assert.InRange(Stats.LongestAirTime.Amount, 1.9f, 2.1f);
     }
 
     [Fact]

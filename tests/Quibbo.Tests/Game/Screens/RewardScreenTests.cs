@@ -255,6 +255,8 @@ public sealed class RewardScreenTests : RewardScreenTest
 
         DoubleClick(button);
         TickUntil(() => Shows($"+{coins}") && Scene.Find<RewardAnimationCoins>()?.Amount == coins, withinSeconds: 7);
+        // Used up already while they are shown, so that quitting now leaves nothing to claim again.
+        Assert.Equal((true, 0), (OpenScreens > 0, Gifts.TimedCoins.GetAmount()));
         TickUntil(() => OpenScreens == 0, withinSeconds: 3);
         Assert.Equal((coins, 0), (Coins, Gifts.TimedCoins.GetAmount()));
     }

@@ -35,4 +35,17 @@ public sealed class BombTests : FightTest
         TickSeconds(3);
         Assert.False(pig.hasDied);
     }
+
+    [Fact]
+    public void A_ray_gun_that_starts_while_its_foe_is_down_still_takes_the_foe_for_its_sight()
+    {
+        var player = AddPlayer(-6);
+        Tick();
+        player.Die();
+        var yeti = Bosses.Yeti.Copy();
+        yeti.Position = new(4, 3);
+        Tick();
+
+        Assert.Same(player.Owner, yeti.laser.target);
+    }
 }

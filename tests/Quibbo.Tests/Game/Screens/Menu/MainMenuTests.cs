@@ -3,15 +3,17 @@ namespace Quibbo.Tests;
 public sealed class MainMenuTests : MenuTest
 {
     [Fact]
-    public void A_first_start_shows_only_the_intro_names_the_first_world_and_one_click_leaves_the_menu()
+    public void A_first_start_shows_only_the_intro_greets_the_player_and_one_click_leaves_the_menu()
     {
         LoadScene("Menu");
         Shown<OverlayLogoIntro>();
         TickUntil(() => OpenScreens == 0, withinSeconds: 2.5f);
         TickSeconds(1);
         Assert.Equal(0, OpenScreens);
-        Assert.Same(Worlds.Blossom, Shown<MainMenuIsland>().GetWorld());
-        Assert.Equal(Worlds.Blossom.GetCurrentNameTranslated(), Shown<WorldProgressMainMenu>()._textWorldName.Text);
+        // A new save names no world yet, and the menu shows no island until one is saved.
+        Assert.Null(Shown<MainMenuIsland>().GetWorld());
+        Assert.Empty(Shown<MainMenuIsland>()._parentObj.Children);
+        Assert.Equal(Terms.Translate("General/GettingStarted"), Shown<WorldProgressMainMenu>()._textWorldName.Text);
 
         Press("Play");
         TickUntil(() => Scene.Name != "Menu");
@@ -168,6 +170,31 @@ public sealed class MainMenuTests : MenuTest
         Assert.InRange(offset.Y, 0.2f, 0.5f);
     }
 
+    [Fact]
+    public void The_menu_shows_its_fighter_through_a_camera_and_keeps_the_frame_on_it()
+    {
+        EnterMenu();
+        var portrait = Shown<LevelSelectorCharacterImage>();
+        var (camera, frame) = (portrait._camera, new Vector2(200 / 1920f, 200 / 1080f));
+        Assert.Same(camera.Target, portrait._rawImage.Sprite!.Texture);
+        Assert.Same(camera.Owner.Parent, Shown<LevelSelectorAnimation>().GetInParents<Canvas>()!.Owner.Parent);
+        AssertFrame(new Vector2(0.5f) - frame / 2);
+
+        // One unit up and to the right of the camera, the frame's corner is at the middle of the picture.
+        portrait._target.Position = camera.Position + Vector2.One;
+        Tick();
+        AssertFrame(new Vector2(0.5f));
+
+        void AssertFrame(Vector2 corner)
+        {
+            var shown = portrait._rawImage.TextureRect;
+            Assert.Equal(corner.X, shown.Min.X, 5);
+            Assert.Equal(corner.Y, shown.Min.Y, 5);
+            Assert.Equal(frame.X, shown.Size.X, 5);
+            Assert.Equal(frame.Y, shown.Size.Y, 5);
+        }
+    }
+
     [Theory]
     [InlineData("blossom", "jungle")]
     [InlineData("volcano", "blossom")]
@@ -189,8 +216,12 @@ public sealed class MainMenuTests : MenuTest
             (to, 2, 0),
             (Island.Progress.SavedVenueId, Island.Progress.WorldsCleared, Island.Progress.TriesInCurrentWorld)
         );
-        Assert.Equal(to, Shown<MainMenuIsland>().GetWorld()!.id);
         Assert.Equal("2", Shown<WorldProgressMainMenu>()._textWorldCount.Text);
+
+        // The island was placed as the menu was made, and the next menu places the new world's.
+        Assert.Equal(from == "nowhere" ? null : from, Shown<MainMenuIsland>().GetWorld()?.id);
+        LoadScene("Menu");
+        Assert.Equal(to, Shown<MainMenuIsland>().GetWorld()!.id);
     }
 
     [Theory]
