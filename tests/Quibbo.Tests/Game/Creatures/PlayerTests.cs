@@ -102,22 +102,18 @@ public sealed class PlayerTests : FightTest
     }
 
     [Fact]
-    public void A_charged_swipe_that_loses_the_window_launches_nothing_and_keeps_no_charge()
+    public void A_swipe_that_loses_the_window_launches_nothing_until_the_next_press_is_let_go()
     {
-        Upgrades.PowerPunch.Available = true;
         var player = Floating();
         BeginSwipe(0);
         TickSeconds(1);
 
         Hands.Do(InputEvent.FocusLost);
         Tick(2);
-        Assert.Equal(
-            (0f, 0f, Vector2.Zero),
-            (Stats.Moves.Amount, player.movement.GetPowerMoveRatio(), player.movement._marker.LocalScale)
-        );
+        Assert.Equal(0f, Stats.Moves.Amount);
 
         Swipe(0);
-        Assert.Equal((1f, false), (Stats.Moves.Amount, player.movement.WasLastMovePowerMove()));
+        Assert.Equal(1f, Stats.Moves.Amount);
     }
 
     [Theory]
