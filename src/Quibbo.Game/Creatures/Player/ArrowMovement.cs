@@ -145,6 +145,13 @@ public sealed class ArrowMovement : Pauseable, IPoison, IDeath
         UpdateMarkerPosition();
     }
 
+    // The tap that pressed the pause button, which lies in the touch area, would launch the player on resuming.
+    protected override void HandlePause()
+    {
+        if (PauseManager.script?.IsAllPaused() == true)
+            Reset();
+    }
+
     // A click on a screen that lies over the fight is not meant for the fighter.
     void OnMoveStarted()
     {
