@@ -87,6 +87,7 @@ public static class Finales
                     .Start(-9)
                     .Coins(-4, 5.5f, Ring);
                 var chest = segment.chest = Animals.Chest.Instance().At(plan.Above(1));
+                segment.With(segment.pauseControls = Pausing.Freeze());
                 chest.favoritePos = Node("Middle").At(plan.Above(0));
                 (segment.chestPushForceReceiver, segment.overlayReward) = (
                     chest.Require<PushForceReceiver>(),

@@ -9,6 +9,9 @@ public sealed class ChestSegment : LevelSegment
     internal PushForceReceiver chestPushForceReceiver = null!;
     internal Overlay overlayReward = null!;
 
+    /// <summary>Stops the game behind the reward screen, where the player could else fall in unseen.</summary>
+    internal PauseControls? pauseControls;
+
     Overlay? _overlay;
 
     /// <summary>The chest's death is not enough.</summary>
@@ -39,10 +42,15 @@ public sealed class ChestSegment : LevelSegment
         yield return Wait.Seconds(OpeningTime);
         _overlay = OverlayManager.script.AddOverlay(overlayReward.Copy());
         _overlay.Closed += OnOverlayClosed;
+        pauseControls?.Pause();
 
         // The one moment in a long run at which the wait goes unnoticed.
         App.CollectGarbage();
     }
 
-    void OnOverlayClosed(Overlay overlay) => base.SegmentCompleted();
+    void OnOverlayClosed(Overlay overlay)
+    {
+        pauseControls?.Resume();
+        base.SegmentCompleted();
+    }
 }

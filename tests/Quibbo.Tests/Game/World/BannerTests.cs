@@ -205,8 +205,9 @@ public sealed class BannerTests : DuelTest
         Hit(((ChestSegment)Segment).chest, 900);
         TickUntil(() => Scene.Find<OverlayBossReward>() is not null);
 
-        // The reward screen stops nothing behind it; the basin keeps the fighter in.
-        Assert.False(IsFrozen);
+        // A hard hit on the chest can fling the fighter over the basin's rim: the fight waits behind the reward screen
+        // rather than drown the fighter and the reward with it.
+        Assert.True(IsFrozen);
         meanwhile?.Invoke();
         Scene.Find<OverlayBossReward>()!.Close();
         TickUntil(() => Segment is not ChestSegment);
