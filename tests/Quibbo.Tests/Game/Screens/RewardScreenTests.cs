@@ -217,6 +217,12 @@ public sealed class RewardScreenTests : RewardScreenTest
         Assert.Equal(Pace.FreeGiftCoins, Coins);
         Assert.Equal(0, Scene.Find<ButtonTimedReward>()!.fill.Fill, 0.001f);
 
+        // The minutes and seconds have no leading zeros, as in every language.
+        Terms.Language = Terms.Chinese;
+        Host.Now = Host.Now.AddSeconds(54 * 60 + 51);
+        TickSeconds(0.2f);
+        Assert.True(Shows("2:5:8"));
+
         Host.Now = Host.Now.AddHours(3);
         DoubleClick("Claim");
         Assert.Equal(2 * Pace.FreeGiftCoins, Coins);
