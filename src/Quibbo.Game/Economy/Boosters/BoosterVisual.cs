@@ -36,32 +36,13 @@ public class BoosterVisual : Behaviour
     }
 }
 
-/// <summary>The number of hearts, with a flourish when one is spent, which the last one stays for.</summary>
+/// <summary>The number of hearts, with a flourish when one is spent.</summary>
 public sealed class BoosterVisualHearts : BoosterVisual
 {
     internal Label _text = null!;
     internal ClipPlayer _useAnimation = null!;
 
-    protected override void OnUpgradeUsed()
-    {
-        Owner.Active = true;
-        _useAnimation.Play();
-        StopAllRoutines();
-        StartRoutine(HideOnceSeen());
-    }
-
-    protected override void Hide()
-    {
-        if (!_useAnimation.IsPlaying)
-            base.Hide();
-    }
-
-    IEnumerator<Wait> HideOnceSeen()
-    {
-        yield return Wait.Until(() => !_useAnimation.IsPlaying);
-        if (!upgrade.IsInUse())
-            base.Hide();
-    }
+    protected override void OnUpgradeUsed() => _useAnimation.Play();
 
     protected override void UpdateCount(int count) => _text.Text = $"{count}";
 }
