@@ -42,9 +42,13 @@ public sealed class SettingsJourney : GameTest
         ClickOn(Scene.FindAll<ButtonLanguage>()[1]);
         Tick();
 
+        // The mission's countdown reads 9h 0m 0s in every language.
+        var countdowns = Scene.FindAll<MissionTimeLeft>().Select(view => view.text).ToHashSet();
         var labels = Scene
             .FindAll<Label>()
-            .Where(label => label.Text != "" && label.GetInParents<ButtonLanguage>() is null);
+            .Where(label =>
+                label.Text != "" && label.GetInParents<ButtonLanguage>() is null && !countdowns.Contains(label)
+            );
         Assert.All(labels, label => Assert.DoesNotMatch("[A-Za-z]", label.Text));
         Assert.Equal([], TextAudit.OfScene());
     }
