@@ -149,13 +149,19 @@ public static partial class Hud
             .Sized(220, 104)
             .Aligned(Anchor.Left)
             .Anchored(Anchor.TopLeft, 164, -32)
-            .With(heart.With(hearts, hearts._useAnimation, hearts._text, saved), coins);
+            .With(heart.With(hearts, hearts._text), coins);
+
+        // Beside the row rather than on the heart, which goes with the last one, so that its flourish is still seen.
+        var flourish = Kit.Group("HeartUsed")
+            .Sized(220, 104)
+            .Anchored(Anchor.TopLeft, 164, -32)
+            .With(hearts._useAnimation, saved);
         var panel = new BoosterPanel
         {
             states = [UIState.IN_GAME, UIState.PAUSE],
             _animation = row.Animated(Entrance.FromTop),
         };
-        return Kit.Group("Boosters").Stretched().With(row, panel);
+        return Kit.Group("Boosters").Stretched().With(row, flourish, panel);
     }
 
     internal static Clip Bump(string name, Component piece, float scale) =>

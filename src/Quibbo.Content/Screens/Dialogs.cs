@@ -59,9 +59,15 @@ public static class Dialogs
             Width,
             600,
             (_, panel) =>
+            {
+                var row = Bracket();
                 panel.With(
-                    Kit.Column(14).Filled().Stretched(48, 92, 48, 52).With(Prizes.Brackets.items.Select(Bracket))
-                )
+                    Kit.Column(14)
+                        .Filled()
+                        .Stretched(48, 92, 48, 52)
+                        .With(new RankedRewardsList { itemPrefab = row, rankedRewards = Prizes.Brackets }, row)
+                );
+            }
         );
 
     /// <summary>
@@ -101,17 +107,27 @@ public static class Dialogs
             button.Anchored(Anchor.Bottom, 0, 52)
         );
 
-    static Image Bracket(RankedRewards.Item bracket) =>
-        Kit.Well(height: 140)
-            .With(
-                Kit.Icon(bracket.rewards.icon, 104).Anchored(Anchor.Left, 24),
-                Kit.Heading(size: 56)
-                    .Saying(bracket.rewards.description)
-                    .Aligned(Anchor.Left)
-                    .Wide(240)
-                    .Anchored(Anchor.Left, 150),
-                Tokens.Row(bracket.rewards).Anchored(Anchor.Right, -24)
-            );
+    /// <summary>The row of a prize bracket, which the list fills and copies for each.</summary>
+    static RankedRewardsListItem Bracket()
+    {
+        var row = new RankedRewardsListItem
+        {
+            background = Kit.Well(height: 140),
+            trophy = Kit.Icon(null, 104),
+            text = Kit.Heading(size: 56).Aligned(Anchor.Left).Wide(240),
+            rewardIcons = Tokens.Row(),
+            colorOdd = Palette.Sand,
+            colorEven = Palette.Cream,
+        };
+        row.background.With(
+                row,
+                Kit.Group("Trophy").Sized(104).Anchored(Anchor.Left, 24).With(row.trophy),
+                row.text.Anchored(Anchor.Left, 150),
+                row.rewardIcons.Anchored(Anchor.Right, -24)
+            )
+            .Inactive();
+        return row;
+    }
 
     static ClipPlayer Unveiling(Component picture) =>
         picture.Owner.Add(

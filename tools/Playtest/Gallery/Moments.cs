@@ -29,6 +29,10 @@ static class Moments
         foreach (var button in new[] { "Upgrades", "Fighters", "Shop", "Belts", "Highscores", "Settings", "Assassin" })
             yield return ($"Menu/{button}", Steps(() => VeteranMenu(), () => Press(button)));
         yield return ("Menu/Price", Steps(() => VeteranMenu(), () => Press("Shop"), () => Press("Price")));
+        yield return (
+            "Menu/ShopHearts",
+            Steps(() => VeteranMenu(), () => Boosters.Hearts.Give(2), () => Press("Shop"))
+        );
         yield return ("Menu/Help", Steps(EnterMenu, () => Press("Upgrades"), PressHelp));
         yield return (
             "Menu/Tip",

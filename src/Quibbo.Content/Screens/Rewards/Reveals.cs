@@ -100,8 +100,7 @@ public static class Reveals
                         )
                         .At(0, -400)
                 );
-                clip.At(0, step.MarkShown)
-                    .At(0.04f, step.Lock)
+                clip.At(0.04f, step.Lock)
                     .At(0.6f, step.Unlock)
                     .Sounding(0.6f, Sounds.Stamp, step)
                     .Scale(step._spawnChar.Owner, (0.55f, 1), (0.65f, 1.2f), (0.9f, 1, Ease.OutBack));

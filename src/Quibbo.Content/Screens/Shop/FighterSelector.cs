@@ -72,7 +72,9 @@ public static class FighterSelector
                 Kit.Medal(Palette.Cream, 56).Anchored(Anchor.TopRight, 6, 6).With(Kit.Icon(Icons.Check, 36))
             );
         var portrait = Skins.WornPortrait(skin, 160).At(0, 28);
-        card.With(worn, portrait, Kit.Heading(skin.title, 34).AlongBottom(46, 24, 24));
+        // A fighter that is not had yet shows its price or its level there instead of its name.
+        var name = Kit.Heading(skin.title, 34).AlongBottom(46, 24, 24).With(new HideIfNotCollected { skin = skin });
+        card.With(worn, portrait, name);
 
         var unlockable = new Unlockable
         {

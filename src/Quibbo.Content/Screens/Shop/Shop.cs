@@ -17,7 +17,14 @@ public static partial class Shop
                     Kit.Row(22)
                         .AlongTop(CardHeight, 92)
                         .With(
-                            Offer(Products.Hearts, "Hearts", Palette.Coral, Hearts(), videoPlacement: "extra_lives"),
+                            Offer(
+                                Products.Hearts,
+                                "Hearts",
+                                Palette.Coral,
+                                Hearts(),
+                                videoPlacement: "extra_lives",
+                                held: (Counters.Hearts, Icons.Heart)
+                            ),
                             Offer(
                                 Products.CoinBooster,
                                 "CoinBooster",
@@ -87,10 +94,22 @@ public static partial class Shop
             .Named("Free");
     }
 
-    static Image Offer(Product product, string name, Color color, Component picture, string? videoPlacement = null)
+    /// <param name="held">What the offer gives, to be counted while it is not on offer.</param>
+    static Image Offer(
+        Product product,
+        string name,
+        Color color,
+        Component picture,
+        string? videoPlacement = null,
+        (CountedObject Counted, Sprite Icon)? held = null
+    )
     {
         var buy = PriceButton(product, videoPlacement).Anchored(Anchor.Bottom, 0, 36);
-        var gone = Kit.Title($"Shop/{name}Gone", 44).AlongBottom(116, 36, 24);
+        Component gone = Kit.Title($"Shop/{name}Gone", 44).AlongBottom(116, 36, 24);
+        if (held is not null)
+            gone = Kit.Group("Held")
+                .AlongBottom(116, 36, 24)
+                .With(gone.AlongTop(52), Count(held.Value.Counted, held.Value.Icon).Anchored(Anchor.Bottom, 0, 2));
         return Kit.Card(color, CardWidth, CardHeight)
             .Named(name)
             .With(
@@ -120,6 +139,18 @@ public static partial class Shop
             .Captioned(Looks.Gold, null, 320, 116, Icons.Coin)
             .Named("Price")
             .Set(button => button._text = button.Parts().Label);
+
+    /// <summary>How many there are, beside the icon in its colour.</summary>
+    static RowLayout Count(CountedObject counted, Sprite icon)
+    {
+        var amount = Kit.Title(size: 52).Fitted();
+        return Kit.Row(10)
+            .Fitted()
+            .With(
+                Kit.Icon(icon, 56).With(new CountedObjectIconColor { countedObject = counted }),
+                amount.With(new CountedObjectText { countedObject = counted, text = amount })
+            );
+    }
 
     static Image Hearts() =>
         Kit.Icon(Icons.Heart, 220)

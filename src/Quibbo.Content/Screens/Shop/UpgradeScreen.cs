@@ -22,7 +22,11 @@ public static class UpgradeScreen
                     Kit.Column(20)
                         .Sized(RowWidth, 640)
                         .Anchored(Anchor.BottomRight, -40, 56)
-                        .With(row, new UpgradeInstantiator { _upgrades = Upgrades.Tree, _section = row })
+                        .With(
+                            row,
+                            new UpgradeInstantiator { _upgrades = Upgrades.Tree, _section = row },
+                            new UpgradeLevelUI { _upgrades = Upgrades.Tree, ladder = Progression.Ladder }
+                        )
                 );
             }
         );

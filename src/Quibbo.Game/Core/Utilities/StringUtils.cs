@@ -17,14 +17,11 @@ public static class StringUtils
 
     public static string FormatInt(int n) => n.ToString("#,##0", CultureInfo.CurrentCulture);
 
-    /// <summary>"26:05:09": all the hours, and two digits each for the minutes and seconds.</summary>
+    /// <summary>"2:5:9": the hours of the day, the minutes and the seconds, with no leading zeros; whole days are dropped.</summary>
     public static string FormatClock(TimeSpan left) =>
         left <= TimeSpan.Zero
-            ? "0:00:00"
-            : string.Create(
-                CultureInfo.InvariantCulture,
-                $"{(long)left.TotalHours}:{left.Minutes:00}:{left.Seconds:00}"
-            );
+            ? "0:0:0"
+            : string.Create(CultureInfo.InvariantCulture, $"{left.Hours}:{left.Minutes}:{left.Seconds}");
 
     /// <summary>Whole hours are dropped.</summary>
     public static string FormatTimeAsString(float seconds)

@@ -26,5 +26,7 @@ public class Booster : DataAsset
 /// <summary>Multiplies the value of the coins picked up while it is in use.</summary>
 public sealed class BoosterCoins : Booster
 {
+    /// <summary>Read by nothing: the booster lasts while units are held.</summary>
+    internal int activeSeconds = 300;
     internal int multiplier = 3;
 }

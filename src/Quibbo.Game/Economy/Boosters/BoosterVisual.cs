@@ -36,7 +36,7 @@ public class BoosterVisual : Behaviour
     }
 }
 
-/// <summary>The number of hearts, with a flourish when one is spent, which the last one stays for.</summary>
+/// <summary>The number of hearts, with a flourish when one is spent.</summary>
 public sealed class BoosterVisualHearts : BoosterVisual
 {
     /// <summary>
@@ -53,26 +53,10 @@ public sealed class BoosterVisualHearts : BoosterVisual
 
     protected override void OnUpgradeUsed()
     {
-        Owner.Active = true;
         if (_givenInFrame == Clock.Frame && _useAnimation.Clips.Exists(clip => clip.Name == GiftedClip))
             _useAnimation.Play(GiftedClip);
         else
             _useAnimation.Play();
-        StopAllRoutines();
-        StartRoutine(HideOnceSeen());
-    }
-
-    protected override void Hide()
-    {
-        if (!_useAnimation.IsPlaying)
-            base.Hide();
-    }
-
-    IEnumerator<Wait> HideOnceSeen()
-    {
-        yield return Wait.Until(() => !_useAnimation.IsPlaying);
-        if (!upgrade.IsInUse())
-            base.Hide();
     }
 
     protected override void UpdateCount(int count)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quibbo.Game;
 
 /// <summary>The missions in their order and the rewards of a streak, with the stored state of both.</summary>
@@ -105,10 +107,14 @@ public sealed class MissionData : DataAsset
 
     public float GetHoursSinceStart() => GetSecondsSinceStart() / 3600f;
 
+    /// <summary>
+    /// "9h 0m 0s" in every language: the hours, minutes and seconds of the time left, so that a whole day reads 0h 0m 0s,
+    /// and the few seconds past the end before the next check read below zero.
+    /// </summary>
     public string GetTimeToExpire()
     {
-        var left = TimeSpan.FromSeconds(Math.Max((long)_aDayInSeconds - GetSecondsSinceStart(), 0));
-        return Translated.Countdown((int)left.TotalHours, left);
+        var left = TimeSpan.FromSeconds((long)_aDayInSeconds - GetSecondsSinceStart());
+        return string.Create(CultureInfo.InvariantCulture, $"{left.Hours}h {left.Minutes}m {left.Seconds}s");
     }
 
     /// <summary>Forgets everything, without an event.</summary>

@@ -12,10 +12,9 @@ public class RewardCurrency : Reward
 /// <summary>A random amount of a currency. A draw holds until it is claimed, so a screen shows it first and claims it after.</summary>
 public sealed class RewardCurrencyRandomRange : RewardCurrency
 {
-    internal int _minRandom = 85;
-
     /// <summary>Never drawn itself.</summary>
-    internal int _maxRandom = 150;
+    internal int _maxRandom = 85;
+    internal int _minRandom = 150;
 
     bool _isDrawn;
 

@@ -29,19 +29,18 @@ public sealed class RewardCurrencyTimer : RewardCurrency, ITrack
             Preferences.SetInt(AvailableKey, 1);
     }
 
-    /// <summary>Asking starts the timer, so that there are coins on the first return after they are opened.</summary>
-    public bool IsRewardAvailable() => MinutesPassed >= LeastMinutes && Available;
+    /// <summary>Asks the timer only once they are open, so that it starts no sooner.</summary>
+    public bool IsRewardAvailable() => Available && MinutesPassed >= LeastMinutes;
 
-    /// <summary>A damaged save may hold a negative raise, which would make the coins a debt.</summary>
-    public float GetCurrentBooster() => Math.Max(offlineEarning.Amount, 0) / 100f + 1;
+    public float GetCurrentBooster() => offlineEarning.Amount / 100f + 1;
 
     public int GetMaxEarningsWithBooster() => (int)(_maxCoinsBase * GetCurrentBooster());
 
-    /// <summary>None while a clock set back puts the start of the filling in the future.</summary>
+    /// <summary>Below 0 while a clock set back puts the start of the filling in the future, which a claim ignores.</summary>
     public override int GetAmount(int multiplier = 1)
     {
         var perMinute = (float)GetMaxEarningsWithBooster() / _rechargeTimeInMinutes;
-        var minutes = Math.Clamp(MinutesPassed, 0, _rechargeTimeInMinutes);
+        var minutes = Math.Min(MinutesPassed, _rechargeTimeInMinutes);
         return Saturating.Product(multiplier, Maths.Round(perMinute * minutes));
     }
 

@@ -47,6 +47,9 @@ public class Price(Currency? currency = null, int amount = 0)
 public sealed class SteppingPrice(string id = "", Currency? currency = null, int amount = 0, int stepRate = 0)
     : Price(currency, amount)
 {
+    /// <summary>Part of no key.</summary>
+    public const string STEP_SAVE_PREFIX = "step";
+
     internal string _id = id;
     internal int _stepRate = stepRate;
 

@@ -37,6 +37,9 @@ public sealed class ProductAmountText : Behaviour
 /// <summary>A starter-pack picture that hides itself.</summary>
 public sealed class StartPackGfx : Behaviour
 {
+    internal Box? targetSizeTransform;
+    internal ProductPack? pack;
+
     protected override void HandleEnable() => Owner.Active = false;
 }
 

@@ -5,19 +5,45 @@ public sealed class AwaitLevelUp : Behaviour
 {
     const float Speed = 3;
 
+    /// <summary>Longer than a bar waits between two passes of its filling.</summary>
+    const float LongestPause = 4;
+
     internal Overlay overlay = null!;
     internal ConditionLevelUpAhead ahead = null!;
 
-    protected override void HandleEnable() => Clock.Scale = Speed;
+    int _shown;
+    float _sinceShown;
+
+    protected override void HandleEnable()
+    {
+        Clock.Scale = Speed;
+        (_shown, _sinceShown) = (XPBar.LastTimeShowedXP, 0);
+    }
 
     protected override void HandleDisable() => Clock.Scale = 1;
 
     protected override void HandleFrame()
     {
-        if (ahead.MeetsCondition())
+        if (!ahead.MeetsCondition())
+        {
+            Enabled = false;
+            overlay.Close();
             return;
-        Enabled = false;
-        overlay.Close();
+        }
+
+        // Experience that came after a bar had caught up, from a knockout after the fall, is shown by no pass of its own:
+        // a bar switched off and on again shows it, as at its next showing.
+        if (XPBar.LastTimeShowedXP != _shown)
+            (_shown, _sinceShown) = (XPBar.LastTimeShowedXP, 0);
+        else if ((_sinceShown += Clock.Delta) > LongestPause)
+        {
+            _sinceShown = 0;
+            foreach (var bar in Scene.FindAll<XPBar>())
+            {
+                bar.Enabled = false;
+                bar.Enabled = true;
+            }
+        }
     }
 }
 

@@ -46,7 +46,7 @@ public sealed class UtilityTests : GameTest
     }
 
     [Fact]
-    public void Counts_and_clocks_read_in_full()
+    public void Counts_read_in_full_and_clocks_by_their_parts_without_leading_zeros()
     {
         Assert.Equal(
             "2000000000 2147483647 1500 2.5",
@@ -59,8 +59,8 @@ public sealed class UtilityTests : GameTest
             )
         );
         Assert.Equal(
-            ["5:00:00", "2:05:09", "26:00:01", "0:00:00"],
-            new[] { 5 * 3600, 2 * 3600 + 5 * 60 + 9, 26 * 3600 + 1, -4 }.Select(seconds =>
+            ["0:0:1", "2:5:9", "3:7:30", "11:59:59", "2:0:1", "0:0:0"],
+            new[] { 1, 2 * 3600 + 5 * 60 + 9, 3 * 3600 + 7 * 60 + 30, 43199, 26 * 3600 + 1, -4 }.Select(seconds =>
                 StringUtils.FormatClock(TimeSpan.FromSeconds(seconds))
             )
         );

@@ -47,7 +47,7 @@ public sealed class CountingTests : EconomyTest
     }
 
     [Fact]
-    public void Booster_views_follow_the_count_while_hidden_and_the_last_heart_stays_for_its_flourish()
+    public void Booster_views_follow_the_count_while_hidden_and_a_spent_heart_plays_its_flourish()
     {
         var (text, flourish) = (new Label(), new ClipPlayer(Clip.Once("Use", 1)));
         var hearts = Spawn(
@@ -57,9 +57,9 @@ public sealed class CountingTests : EconomyTest
                 _text = text,
                 _useAnimation = flourish,
             },
-            text,
-            flourish
+            text
         );
+        Spawn(flourish);
         var offer = Spawn(new HideIfHaveBooster { _upgrade = Boosters.Hearts });
         Tick();
         Assert.Equal((false, true), (hearts.Owner.Active, offer.Owner.Active));
@@ -70,11 +70,14 @@ public sealed class CountingTests : EconomyTest
             (true, false, "1", true),
             (hearts.Owner.Active, offer.Owner.Active, text.Text, flourish.IsPlaying)
         );
-
-        Boosters.Hearts.Use();
-        Boosters.Hearts.Use();
-        Assert.Equal((true, true, 0), (hearts.Owner.Active, offer.Owner.Active, Counters.Hearts.Amount));
         TickSeconds(1.1f);
-        Assert.False(hearts.Owner.Active);
+
+        // The last heart goes at once, and only the flourish stays for its length.
+        Boosters.Hearts.Use();
+        Boosters.Hearts.Use();
+        Assert.Equal(
+            (false, true, 0, "0", true),
+            (hearts.Owner.Active, offer.Owner.Active, Counters.Hearts.Amount, text.Text, flourish.IsPlaying)
+        );
     }
 }

@@ -101,10 +101,11 @@ public sealed class EconomySoakTests : EconomyTest
         Assert.True(Coins >= 0);
     }
 
-    /// <summary>Claims as a reward screen does, and returns what the screen showed.</summary>
+    /// <summary>Claims as a reward screen does, and returns what the screen showed, which pays nothing below 0.</summary>
     static int ClaimAsShown(Rewards package)
     {
-        var shown = package.GetRewards().Sum(reward => reward.GetAmount());
+        // A clock set back before the timed coins began shows them below 0.
+        var shown = package.GetRewards().Sum(reward => Math.Max(reward.GetAmount(), 0));
         package.ClaimAll();
         package.GetRewards().ForEach(reward => reward.Reset());
         return shown;

@@ -39,17 +39,18 @@ public sealed class RewardTests : EconomyTest
     }
 
     [Theory]
-    [InlineData(0, 4, 2, false)]
-    [InlineData(0, 5, 3, true)]
-    [InlineData(0, 179, 99, true)]
-    [InlineData(5, 1000, 104, true)]
-    [InlineData(25, 1000, 125, true)]
-    [InlineData(25, -600, 0, false)]
-    [InlineData(int.MinValue, 1000, 100, true)]
+    [InlineData(0, 4, 2, 2, false)]
+    [InlineData(0, 5, 3, 3, true)]
+    [InlineData(0, 179, 99, 99, true)]
+    [InlineData(5, 1000, 104, 104, true)]
+    [InlineData(25, 1000, 125, 125, true)]
+    [InlineData(-50, 1000, 50, 50, true)]
+    [InlineData(25, -600, -417, 0, false)]
     public void Timed_coins_fill_up_to_their_cap_while_the_game_is_closed(
         int percent,
         int minutes,
-        int coins,
+        int shown,
+        int paid,
         bool available
     )
     {
@@ -57,11 +58,22 @@ public sealed class RewardTests : EconomyTest
         Gifts.TimedCoins.Reset();
         ComeBack(TimeSpan.FromMinutes(minutes));
         Assert.Equal(available, Gifts.TimedCoins.IsRewardAvailable());
-        var shown = Gifts.TimedCoins.GetAmount();
+        var amount = Gifts.TimedCoins.GetAmount();
         Gifts.TimedCoins.Claim();
         Gifts.TimedCoins.Reset();
         Gifts.TimedCoins.Claim();
-        Assert.Equal((coins, coins), (shown, Coins));
+        Assert.Equal((shown, paid), (amount, Coins));
+    }
+
+    [Fact]
+    public void The_timed_coins_begin_to_fill_when_they_are_first_asked_about_once_open()
+    {
+        Assert.False(Gifts.TimedCoins.IsRewardAvailable());
+        ComeBack(TimeSpan.FromHours(1));
+        Gifts.OfflineEarnings(0).Claim();
+        Assert.Equal((false, 0), (Gifts.TimedCoins.IsRewardAvailable(), Gifts.TimedCoins.GetAmount()));
+        ComeBack(TimeSpan.FromMinutes(5));
+        Assert.True(Gifts.TimedCoins.IsRewardAvailable());
     }
 
     [Fact]

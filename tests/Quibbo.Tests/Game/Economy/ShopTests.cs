@@ -54,11 +54,11 @@ public sealed class ShopTests : EconomyTest
         ComeBack(TimeSpan.FromHours(Pace.StarterPackHours) - TimeSpan.FromSeconds(1));
         var text = new Label();
         Spawn(new PackExpireTime { pack = Products.StarterPack, text = text }, text);
-        Assert.Equal(("0:00:01", true), (text.Text, Products.StarterPack.IsAvailable()));
+        Assert.Equal(("0:0:1", true), (text.Text, Products.StarterPack.IsAvailable()));
 
         Host.Now += TimeSpan.FromSeconds(2);
         TickSeconds(1.1f);
-        Assert.Equal(("0:00:00", false), (text.Text, Products.StarterPack.IsAvailable()));
+        Assert.Equal(("0:0:0", false), (text.Text, Products.StarterPack.IsAvailable()));
     }
 
     [Fact]

@@ -62,6 +62,22 @@ public sealed class ResultsTests : IslandTest
     }
 
     [Fact]
+    public void A_level_won_by_a_knockout_after_the_fall_is_still_shown_and_given()
+    {
+        var experience = Progression.Experience;
+        experience.GiveXP(experience.GetNeededXP() - 1);
+        XPBar.LastTimeShowedXP = experience.GetXP();
+        Lose(score: 0, coins: 0);
+        AwaitCoins();
+        TickSeconds(0.3f);
+
+        // The bar has caught up with the run by now.
+        experience.GiveXP(5);
+        ClickOn(Assert.Single(Screens.Buttons()));
+        TickUntil(() => Scene.Find<OverlayLevelUpReward>() is not null, withinSeconds: 12);
+    }
+
+    [Fact]
     public void A_new_level_comes_before_the_score_card_however_the_player_hurries()
     {
         Progression.Experience.GiveXP(Progression.Experience.GetItemAt(2)!.neededXP + 5);

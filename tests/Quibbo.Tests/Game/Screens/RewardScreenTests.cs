@@ -50,7 +50,11 @@ public sealed class RewardScreenTests : RewardScreenTest
         for (var clicks = 0; Progression.Ladder.HasUnclaimedReward() || OpenScreens > 0; clicks++)
         {
             Assert.True(clicks < 700, $"stuck at step {Progression.Ladder.OldIndex}");
-            ClickOn(Scene.FindNamed("Wear") is { IsActive: true } ? "Wear" : "Character");
+            // Each fighter that was won comes back on a screen of its own once the levels are done.
+            if (Scene.Find<OverlayNewCharacter>() is { } fighter)
+                ClickOn(fighter.GetInChildren<ButtonCloseOverlay>()!);
+            else
+                ClickOn(Scene.FindNamed("Wear") is { IsActive: true } ? "Wear" : "Character");
             Tick(6);
         }
 
@@ -71,6 +75,9 @@ public sealed class RewardScreenTests : RewardScreenTest
         DoubleClick(button);
 
         Assert.Equal(after.Prepend("Shop_Skin_s_bunny:skin_award_show").Select(report => "Skin:" + report), reports);
+
+        // The ladder's step is no reveal of the new fighter, whose own screen still awaits it.
+        Assert.Same(Skins.Bunny, Skins.All.GetNewPartNotShown());
     }
 
     [Fact]
@@ -233,6 +240,12 @@ public sealed class RewardScreenTests : RewardScreenTest
         Assert.True(Shows("2:59:59"));
         Assert.Equal(Pace.FreeGiftCoins, Coins);
         Assert.Equal(0, Scene.Find<ButtonTimedReward>()!.fill.Fill, 0.001f);
+
+        // The minutes and seconds have no leading zeros, as in every language.
+        Terms.Language = Terms.Chinese;
+        Host.Now = Host.Now.AddSeconds(54 * 60 + 51);
+        TickSeconds(0.2f);
+        Assert.True(Shows("2:5:8"));
 
         Host.Now = Host.Now.AddHours(3);
         DoubleClick("Claim");

@@ -26,9 +26,6 @@ public sealed class RewardAnimationSkin : RewardAnimation
 
     public void Unlock() => lockedEffect.Unlock();
 
-    /// <summary>Spares the player a second reveal on the new-skin screen.</summary>
-    public void MarkShown() => Skin.WasShown = true;
-
     public void EquipSkin()
     {
         _skins.ActiveSkin = Skin;

@@ -26,6 +26,7 @@ public sealed class UpgradeProgress : Behaviour
 public sealed class UpgradeLevelUI : RewardLadderConnection
 {
     internal CharacterUpgrades _upgrades = null!;
+    internal SceneObject? levelProgressContainer;
 
     protected override void HandleStart()
     {

@@ -116,6 +116,9 @@ public sealed class MainMenuTests : MenuTest
     {
         EnterMenu();
         Gifts.OfflineEarnings(25).Claim();
+
+        // The menu asks again once the screen that opened them has closed, and so their filling begins.
+        Assert.False(Gifts.TimedCoins.IsRewardAvailable());
         Host.Now += TimeSpan.FromMinutes(Pace.TimedCoinsMinutes);
         StartAgain();
         Assert.Equal("25%", Shown<BoosterVisualOfflineEarnings>()._text.Text);

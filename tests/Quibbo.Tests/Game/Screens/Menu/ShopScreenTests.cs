@@ -62,9 +62,11 @@ public sealed class ShopScreenTests : MenuTest
         EnterMenu(coins: 9999);
         Press("Fighters");
         Press("Bunny");
-        Assert.Equal((1, Skins.Bear), (OpenScreens, Skins.All.ActiveSkin));
+        Assert.Equal((1, Skins.Bear, false), (OpenScreens, Skins.All.ActiveSkin, Names(Skins.Bunny)));
 
+        // Its name takes the place of the level lock once it is won.
         Skins.Bunny.Collect();
+        Assert.True(Names(Skins.Bunny));
         Press("Bunny");
         Assert.Same(Skins.Bunny, Skins.All.ActiveSkin);
     }
@@ -91,6 +93,12 @@ public sealed class ShopScreenTests : MenuTest
         Assert.Equal((0, 2 * Pace.HeartsPerPurchase), (Counters.Coins.Amount, Counters.Hearts.Amount));
         Assert.True(Boosters.Coins.IsInUse() && Skins.Penguin.IsCollected());
         Assert.Empty(Scene.FindAll<OpenPurchaseButton>());
+
+        // The hearts' card counts those in the pocket, and follows them as they are spent.
+        var held = Assert.Single(Scene.FindAll<CountedObjectText>()).text;
+        Assert.Equal($"{2 * Pace.HeartsPerPurchase}", held.Text);
+        Boosters.Hearts.Use();
+        Assert.Equal($"{2 * Pace.HeartsPerPurchase - 1}", held.Text);
     }
 
     [Fact]
@@ -183,6 +191,9 @@ public sealed class ShopScreenTests : MenuTest
         Assert.Equal(("Hero_Spawner", "Holder/Hero/Body/Hat"), (display.Owner.Name, item.Owner.Path));
         Shown<Equipment>();
     }
+
+    static bool Names(Skin skin) =>
+        Scene.FindAll<Label>().Any(label => label.IsRunning && label.Text == Terms.Translate(((QuibboSkin)skin).title));
 
     static OpenPurchaseButton Offer(Product product) =>
         Scene.FindAll<OpenPurchaseButton>().Single(button => button.product == product);
