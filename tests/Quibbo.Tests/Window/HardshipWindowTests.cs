@@ -50,23 +50,25 @@ public sealed class HardshipWindowTests : GameTest
     }
 
     [SmallDiskFact]
-    public void On_a_full_disk_with_stderr_on_it_too_a_purchase_waits_for_room_and_is_saved_at_quit()
+    public void On_a_full_disk_with_stderr_on_it_too_it_quits_cleanly_and_saves_a_purchase_once_there_is_room()
     {
         using var disk = new SmallDisk();
         using var outside = new TempFolder();
         File.CreateSymbolicLink(disk[LogFile.Name], outside[LogFile.Name]);
         using var trial = new KillTrial(seed: 3, disk.Path);
         disk.Fill();
-
-        trial.BuyThenEnd(
-            game =>
-            {
-                game.Until(() => Log(outside).Contains("cannot be saved"), "the failure to save");
+        void QuitAfterTheFailure(RunningGame game, bool makeRoom)
+        {
+            game.Until(() => Log(outside).Contains("cannot be saved"), "the failure to save");
+            if (makeRoom)
                 disk.Free();
-                game.Quit();
-            },
-            disk["errors.txt"]
-        );
+            game.Quit();
+        }
+
+        trial.BuyThenEnd(game => QuitAfterTheFailure(game, makeRoom: false), disk["errors.txt"]);
+        Assert.Contains("but the save gained 0", Assert.Single(trial.Troubles));
+        trial.Troubles.Clear();
+        trial.BuyThenEnd(game => QuitAfterTheFailure(game, makeRoom: true), disk["errors.txt"]);
 
         Assert.Empty(trial.Troubles);
     }
