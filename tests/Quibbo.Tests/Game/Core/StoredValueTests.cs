@@ -39,8 +39,6 @@ public sealed class StoredValueTests : GameTest
         Assert.Equal("The saved value of coins is damaged, so it reads as 7.", Assert.Single(LogLines, Damaged));
     }
 
-    static bool Damaged(string line) => line.Contains("is damaged");
-
     [Theory]
     [InlineData("", 0)]
     [InlineData("0123456789abcdef", 24)]
@@ -143,4 +141,6 @@ public sealed class StoredValueTests : GameTest
         public string? Text;
         public bool Skipped;
     }
+
+    static bool Damaged(string line) => line.Contains("is damaged");
 }
