@@ -55,7 +55,22 @@ sealed class DesktopHost : IHost, IDisposable
     {
         _log.Append($"{level}: {message}");
         if (level == LogLevel.Error)
+            WriteError(message);
+    }
+
+    /// <summary>
+    /// Writes a line to stderr, which a launcher may have closed or put on a full disk: the game goes on all the same.
+    /// </summary>
+    public static void WriteError(string message)
+    {
+        try
+        {
             Console.Error.WriteLine(message);
+        }
+        catch (Exception error) when (Disk.Refused(error))
+        {
+            // The log beside the save still has it.
+        }
     }
 
     public void Dispose()

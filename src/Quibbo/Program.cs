@@ -10,18 +10,30 @@ static class Program
 
     static int Main(string[] arguments)
     {
+        Options options;
         try
         {
-            var options = Options.Parse(arguments);
-            if (options.Help)
-                Console.WriteLine(Options.Usage);
-            else
-                Play(options);
+            options = Options.Parse(arguments);
+        }
+        catch (CannotStartException mistake)
+        {
+            DesktopHost.WriteError(mistake.Message);
+            return 1;
+        }
+        if (options.Help)
+        {
+            Console.WriteLine(Options.Usage);
+            return 0;
+        }
+        try
+        {
+            Play(options);
             return 0;
         }
         catch (CannotStartException reason)
         {
-            Console.Error.WriteLine(reason.Message);
+            DesktopHost.WriteError(reason.Message);
+            GameWindow.Tell(reason.Message);
             return 1;
         }
     }
@@ -34,6 +46,8 @@ static class Program
         CompileAhead(folder);
         using var terminate = QuitOn(PosixSignal.SIGTERM, host);
         using var interrupt = QuitOn(PosixSignal.SIGINT, host);
+        // A closed terminal asks as politely as SIGTERM does, and gets the same final save.
+        using var hangUp = QuitOn(PosixSignal.SIGHUP, host);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
             host.Log(LogLevel.Error, $"Crashed: {crash.ExceptionObject}");
 
@@ -47,6 +61,12 @@ static class Program
         using var window = new GameWindow();
         using var surface = new GlSurface();
         loading.Wait();
+        DisplayLoss.Before(() =>
+        {
+            host.Log(LogLevel.Error, "The display went away, so Quibbo saves and ends.");
+            Preferences.Flush();
+            host.Dispose();
+        });
         using var speaker = new Speaker(Mixer.Main);
         _ = icon.ContinueWith(_ => Runtime.Post(() => window.SetIcon(icon.Result)), TaskScheduler.Default);
         new GameLoop(host, window, surface, speaker).Run();

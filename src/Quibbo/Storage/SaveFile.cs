@@ -13,7 +13,8 @@ sealed class SaveFile(string folder, Action<string> report) : ISaveStore, IDispo
     Task _writing = Task.CompletedTask;
     IReadOnlyDictionary<string, object>? _unwritten;
     bool _mustNotWrite,
-        _reportedFailure;
+        _reportedFailure,
+        _reportedPreviousInTheWay;
 
     public IReadOnlyDictionary<string, object> Load()
     {
@@ -51,7 +52,7 @@ sealed class SaveFile(string folder, Action<string> report) : ISaveStore, IDispo
             return;
         try
         {
-            Disk.Replace(_path, SaveFormat.Encode(snapshot), _previous);
+            Disk.Replace(_path, SaveFormat.Encode(snapshot), PreviousOrNone());
         }
         catch (Exception error) when (Disk.Refused(error))
         {
@@ -61,13 +62,25 @@ sealed class SaveFile(string folder, Action<string> report) : ISaveStore, IDispo
         }
     }
 
+    /// <summary>Where the old save goes; a folder of that name is left alone, and no previous copy is kept.</summary>
+    string? PreviousOrNone()
+    {
+        if (!Directory.Exists(_previous))
+            return _previous;
+        if (!_reportedPreviousInTheWay)
+            report($"A folder is in the way of {PreviousName}, so no previous copy of the save is kept.");
+        _reportedPreviousInTheWay = true;
+        return null;
+    }
+
     Dictionary<string, object>? Read(string path)
     {
         if (!File.Exists(path))
             return null;
         try
         {
-            var values = SaveFormat.Decode(File.ReadAllBytes(path));
+            // A FIFO or a device has no length, and reading one could wait for ever; no save is empty either.
+            var values = new FileInfo(path).Length > 0 ? SaveFormat.Decode(File.ReadAllBytes(path)) : null;
             if (values is null)
                 SetAside(path);
             return values;

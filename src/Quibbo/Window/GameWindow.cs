@@ -25,9 +25,7 @@ sealed unsafe class GameWindow : IDisposable
         // The engine lets the mouse and the first finger stand in for each other by itself.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0"u8);
-        // Left to choose, SDL would fall back on a window that nobody can see.
-        if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland"u8);
+        ChooseVideoDriver();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new CannotStartException($"Quibbo found no display: {SDL_GetError()}");
 
@@ -47,10 +45,56 @@ sealed unsafe class GameWindow : IDisposable
         );
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
         if (_context is null)
-            throw new CannotStartException($"Quibbo needs OpenGL 3.3: {SDL_GetError()}");
+        {
+            var reason = new CannotStartException($"Quibbo needs OpenGL 3.3: {SDL_GetError()}");
+            SDL_DestroyWindow(_window);
+            SDL_Quit();
+            throw reason;
+        }
 
         SDL_SetWindowMinimumSize(_window, LeastWidth, LeastHeight);
         SDL_GL_SetSwapInterval(1);
+    }
+
+    /// <summary>Shows why the game cannot start to a player who started it from an icon, where there is a display.</summary>
+    public static void Tell(string reason)
+    {
+        ChooseVideoDriver();
+        SDL_ShowSimpleMessageBox(
+            SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR,
+            $"{Title} cannot start",
+            Wrapped(reason),
+            null
+        );
+    }
+
+    /// <summary>Some boxes keep a line as long as it comes, wider than the screen.</summary>
+    static string Wrapped(string text)
+    {
+        const int LineLength = 64;
+        var lines = new List<string>();
+        foreach (string paragraph in text.Split('\n'))
+        {
+            string line = "";
+            foreach (string word in paragraph.Split(' '))
+            {
+                if (line != "" && line.Length + 1 + word.Length > LineLength)
+                {
+                    lines.Add(line);
+                    line = "";
+                }
+                line = line == "" ? word : $"{line} {word}";
+            }
+            lines.Add(line);
+        }
+        return string.Join('\n', lines);
+    }
+
+    /// <summary>Left to choose, SDL would fall back on a window that nobody can see.</summary>
+    static void ChooseVideoDriver()
+    {
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland"u8);
     }
 
     /// <summary>The usual size, made smaller where the screen is, so that no part of the game starts out of sight.</summary>

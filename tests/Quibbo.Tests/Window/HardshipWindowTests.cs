@@ -18,6 +18,83 @@ public sealed class HardshipWindowTests : GameTest
     }
 
     [WindowFact]
+    public void A_closed_terminal_or_a_lost_display_still_saves_the_last_purchase()
+    {
+        using var trial = new KillTrial(seed: 2);
+        trial.BuyThenEnd(game => Assert.Equal(0, game.Process.Terminate("HUP")));
+        Assert.Empty(trial.Troubles);
+
+        trial.BuyThenEnd(game =>
+        {
+            trial.LoseDisplay();
+            Assert.Equal(1, game.Process.Finish());
+        });
+        Assert.Equal(["The display went away, so Quibbo saves and ends."], trial.Troubles);
+    }
+
+    [WindowTheory]
+    [InlineData(ChildProcess.NoErrorStream)]
+    [InlineData("/dev/full")]
+    public void With_nowhere_to_write_errors_a_damaged_save_is_set_aside_as_usual(string errors)
+    {
+        using var data = new TempFolder();
+        File.WriteAllText(data[SaveFile.Name], "{ broken");
+        using var game = RunningGame.WithErrorsIn(errors, null, data.Path);
+
+        game.UntilFirstPicture();
+        Assert.Equal(0, game.Process.Terminate());
+
+        var problems = File.ReadLines(data[LogFile.Name]).Where(line => line.Contains("Error:"));
+        Assert.Contains("was set aside as preferences.damaged-1.json", Assert.Single(problems));
+        Assert.True(File.Exists(data["preferences.damaged-1.json"]));
+    }
+
+    [SmallDiskFact]
+    public void On_a_full_disk_with_stderr_on_it_too_it_quits_cleanly_and_saves_a_purchase_once_there_is_room()
+    {
+        using var disk = new SmallDisk();
+        using var outside = new TempFolder();
+        File.CreateSymbolicLink(disk[LogFile.Name], outside[LogFile.Name]);
+        using var trial = new KillTrial(seed: 3, disk.Path);
+        disk.Fill();
+        void QuitAfterTheFailure(RunningGame game, bool makeRoom)
+        {
+            game.Until(() => Log(outside).Contains("cannot be saved"), "the failure to save");
+            if (makeRoom)
+                disk.Free();
+            game.Quit();
+        }
+
+        trial.BuyThenEnd(game => QuitAfterTheFailure(game, makeRoom: false), disk["errors.txt"]);
+        Assert.Contains("but the save gained 0", Assert.Single(trial.Troubles));
+        trial.Troubles.Clear();
+        trial.BuyThenEnd(game => QuitAfterTheFailure(game, makeRoom: true), disk["errors.txt"]);
+
+        Assert.Empty(trial.Troubles);
+    }
+
+    [WindowTheory]
+    [InlineData(SaveFile.Name, "is damaged and was set aside")]
+    [InlineData(SettingsFile.Name, "is ignored")]
+    [InlineData(SaveFile.PreviousName, "no previous copy of the save is kept")]
+    public void A_pipe_or_a_folder_in_the_way_neither_hangs_the_start_nor_stops_the_saving(string name, string said)
+    {
+        using var data = new TempFolder();
+        if (name != SaveFile.Name)
+            File.WriteAllBytes(data[SaveFile.Name], SaveFormat.Encode(new Dictionary<string, object> { ["kept"] = 1 }));
+        if (name == SaveFile.PreviousName)
+            Directory.CreateDirectory(data[name]);
+        else
+            MakePipe(data[name]);
+        using var game = new RunningGame(data.Path);
+
+        Assert.Equal(0, game.Process.Terminate());
+
+        Assert.Contains(said, Assert.Single(game.Process.Errors));
+        Assert.Contains("overlayresolver_sessions", File.ReadAllText(data[SaveFile.Name]));
+    }
+
+    [WindowFact]
     public void In_Turkey_with_no_network_and_no_sound_it_gets_from_the_menu_into_play()
     {
         var play = PlaceOfPlay();
@@ -49,6 +126,12 @@ public sealed class HardshipWindowTests : GameTest
     }
 
     static string Log(TempFolder data) => File.ReadAllText(data[LogFile.Name]);
+
+    static void MakePipe(string path)
+    {
+        using var mkfifo = new ChildProcess("mkfifo", [path]);
+        Assert.Equal(0, mkfifo.Finish());
+    }
 
     static Vector2 PlaceOfPlay()
     {

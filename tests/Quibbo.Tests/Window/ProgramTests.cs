@@ -21,13 +21,47 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains(exitCode == 0 ? program.Output : program.Errors, line => line.Contains(text));
     }
 
+    [Theory]
+    [InlineData("""{ "online": 5 }""", "online")]
+    [InlineData("""{ "privacyUrl": { "page": "https://example.com" } }""", "privacyUrl")]
+    [InlineData("""{ "apiServer": "file:///etc/passwd" }""", "apiServer")]
+    public void A_setting_that_cannot_be_used_is_named_once_and_left_out(string settings, string name)
+    {
+        File.WriteAllText(_data[SettingsFile.Name], settings);
+
+        var said = Refusal(null, expectedLines: 2);
+
+        Assert.Contains($"The setting {name} ", said[0]);
+        Assert.Contains("no display", said[1]);
+        Assert.Single(File.ReadLines(_data[LogFile.Name]), line => line.Contains(said[0]));
+    }
+
+    [Theory]
+    [InlineData("cipherKey", "LVx5tK9VXJCyGANq0CHn9SAj0SDuyWm")]
+    [InlineData("cipherKey", "LVx5tK9VXJCyGANq0CHn9SAj0SDuyWmé")]
+    [InlineData("cipherIV", "L+wNUIROF+XZCnR5zAFR8w")]
+    [InlineData("cipherIV", "L+wNUIROF+XZCnR5zAFR8wAA")]
+    [InlineData("cipherIV", "L+wNUIROF+XZCnR5zAFR8w!=")]
+    public void A_cipher_setting_that_cannot_be_used_stops_the_start_before_anything_is_saved(string name, string value)
+    {
+        File.WriteAllText(_data[SettingsFile.Name], $$"""{ "{{name}}": "{{value}}" }""");
+
+        Assert.StartsWith($"The setting {name} in {_data[SettingsFile.Name]} must be ", Assert.Single(Refusal(null)));
+        Assert.False(File.Exists(_data[SaveFile.Name]));
+    }
+
     [WindowFact]
-    public void Without_a_display_or_OpenGL_it_says_so_in_one_line()
+    public void What_stops_the_start_is_said_in_one_line_and_in_a_box_on_the_display()
     {
         using var withoutGl = new VirtualDisplay("-extension", "GLX");
+        using var display = new VirtualDisplay();
 
-        Assert.Contains("no display", Refusal(null));
-        Assert.Contains("OpenGL", Refusal(withoutGl.Name));
+        Assert.Contains("no display", Assert.Single(Refusal(null)));
+        Assert.Contains("OpenGL", RefusalInABox(withoutGl));
+        using (var game = new RunningGame(display, [], _data.Path))
+            Assert.Contains("already running", RefusalInABox(display));
+        File.WriteAllText(_data[SettingsFile.Name], """{ "cipherKey": "short" }""");
+        Assert.Contains("cipherKey", RefusalInABox(display));
     }
 
     [WindowFact]
@@ -45,7 +79,7 @@ public sealed class ProgramTests : IDisposable
         File.WriteAllText(_data[SaveFile.Name], "{ broken");
         using var game = new RunningGame(_data.Path);
 
-        Assert.Contains("already running", Refusal(null));
+        Assert.Contains("already running", Assert.Single(Refusal(null)));
         Assert.Equal(0, game.Process.Terminate());
         Assert.Contains("damaged", Assert.Single(game.Process.Errors));
         Assert.Contains("damaged", File.ReadAllText(_data[LogFile.Name]));
@@ -61,9 +95,21 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains("cannot be saved", Assert.Single(game.Process.Errors));
     }
 
-    string Refusal(string? display)
+    string[] Refusal(string? display, int expectedLines = 1)
     {
         using var program = RunningGame.Launch(display, "--data-dir", _data.Path);
+        Assert.Equal(1, program.Finish());
+        Assert.Equal(expectedLines, program.Errors.Count);
+        return [.. program.Errors];
+    }
+
+    /// <summary>Waits for the box, closes it as its close button would, and returns the one line on stderr.</summary>
+    string RefusalInABox(VirtualDisplay display)
+    {
+        using var program = RunningGame.Launch(display.Name, "--data-dir", _data.Path);
+        nint[] found = [];
+        Patience.Until(() => (found = display.WindowsTitled("Quibbo cannot start")).Length > 0, "the box");
+        display.AskToClose(found[0]);
         Assert.Equal(1, program.Finish());
         return Assert.Single(program.Errors);
     }

@@ -12,18 +12,21 @@ sealed class KillTrial : IDisposable
     const int Fortune = 2_000_000_000,
         LongestLifeMilliseconds = 2000;
 
-    readonly TempFolder _data = new();
-    readonly VirtualDisplay _display = new();
+    readonly TempFolder? _ownFolder;
+    readonly string _folder;
+    VirtualDisplay _display = new();
     readonly Random _dice;
     readonly Vector2 _upgradesButton,
         _buyButton;
 
-    public KillTrial(int seed)
+    /// <param name="dataFolder">Where the save lies; a new temporary folder when none is given.</param>
+    public KillTrial(int seed, string? dataFolder = null)
     {
+        _folder = dataFolder ?? (_ownFolder = new()).Path;
         _dice = new(seed);
         var host = new HeadlessHost { Now = DateTime.Now.AddYears(1) };
         (_upgradesButton, _buyButton) = Rehearse(host);
-        File.WriteAllBytes(_data[SaveFile.Name], SaveFormat.Encode(host.Save.Values));
+        File.WriteAllBytes(In(SaveFile.Name), SaveFormat.Encode(host.Save.Values));
     }
 
     public int Purchases { get; private set; }
@@ -35,7 +38,7 @@ sealed class KillTrial : IDisposable
 
     public void KillWhileStarting()
     {
-        using var program = RunningGame.Launch(_display.Name, "--data-dir", _data.Path);
+        using var program = RunningGame.Launch(_display.Name, "--data-dir", _folder);
         Thread.Sleep(_dice.Next(LongestLifeMilliseconds));
         NoteTroubles(program);
     }
@@ -60,11 +63,43 @@ sealed class KillTrial : IDisposable
         game.Quit();
     }
 
+    /// <summary>
+    /// Buys one step, then has <paramref name="end"/> end the program, and expects the step in the save. Stderr goes
+    /// to the file named, or nowhere for <see cref="ChildProcess.NoErrorStream"/>, rather than to the troubles.
+    /// </summary>
+    public void BuyThenEnd(Action<RunningGame> end, string? errors = null)
+    {
+        var before = StepsInSave();
+        using (var game = Start(errors))
+        {
+            AwaitMenu(game);
+            game.ClickUntil(_upgradesButton, () => Logged("Opening OverlayUpgrades") is [_, ..], "the upgrades");
+            game.ClickUntil(_buyButton, () => Logged("Bought ") is [_, ..], "a purchase");
+            end(game);
+            if (!game.Process.HasExited)
+                Troubles.Add("The program did not end.");
+            Troubles.AddRange(game.Process.Errors);
+        }
+        var (bought, kept) = (Logged("Bought ").Count, StepsInSave() - before);
+        Purchases += bought;
+        if (kept != bought)
+            Troubles.Add($"{bought} steps were bought, but the save gained {kept}.");
+    }
+
+    /// <summary>Ends the display under the program, as a closed remote session does, and gives the trial another.</summary>
+    public void LoseDisplay()
+    {
+        _display.Dispose();
+        _display = new();
+    }
+
     public void Dispose()
     {
         _display.Dispose();
-        _data.Dispose();
+        _ownFolder?.Dispose();
     }
+
+    string In(string name) => Path.Combine(_folder, name);
 
     /// <summary>
     /// Leaves a rich save whose menu has nothing to announce, as its timers lie in the future, and finds the buttons.
@@ -88,10 +123,10 @@ sealed class KillTrial : IDisposable
         return places;
     }
 
-    RunningGame Start()
+    RunningGame Start(string? errors = null)
     {
-        File.WriteAllText(_data[LogFile.Name], "");
-        return new(_display, [], _data.Path);
+        File.WriteAllText(In(LogFile.Name), "");
+        return errors is null ? new(_display, [], _folder) : RunningGame.WithErrorsIn(errors, _display, _folder);
     }
 
     /// <summary>A small window is cheap to draw without a graphics card.</summary>
@@ -123,7 +158,7 @@ sealed class KillTrial : IDisposable
 
     List<DateTime> Logged(string text) =>
         [
-            .. File.ReadLines(_data[LogFile.Name])
+            .. File.ReadLines(In(LogFile.Name))
                 .Where(line => line.Contains(text))
                 .Select(line =>
                     DateTime.Parse(line.Split(' ')[0], CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind)
@@ -134,7 +169,7 @@ sealed class KillTrial : IDisposable
     int StepsInSave()
     {
         var host = new HeadlessHost();
-        using (var file = new SaveFile(_data.Path, Troubles.Add))
+        using (var file = new SaveFile(_folder, Troubles.Add))
             host.Save.Values = file.Load();
         GameContent.Start(host);
         var (steps, spent) = (Upgrades.Attack.CurrStep, Fortune - Counters.Coins.Amount);

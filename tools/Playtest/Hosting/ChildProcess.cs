@@ -40,6 +40,27 @@ sealed class ChildProcess : IDisposable
         params (string, string?)[] environment
     ) => new("dotnet", [Path.Combine(AppContext.BaseDirectory, assembly), .. arguments], environment);
 
+    /// <summary>What a launcher that starts programs with <c>2&gt;&amp;-</c> gives them: no stderr at all.</summary>
+    public const string NoErrorStream = "&-";
+
+    /// <summary>
+    /// Starts the program with its stderr in the file named, or closed for <see cref="NoErrorStream"/>, rather than
+    /// collected.
+    /// </summary>
+    public static ChildProcess WithErrorsIn(
+        string errors,
+        string program,
+        IEnumerable<string> arguments,
+        params (string, string?)[] environment
+    ) =>
+        errors == NoErrorStream
+            ? new("sh", ["-c", "exec \"$@\" 2>&-", "sh", program, .. arguments], environment)
+            : new(
+                "sh",
+                ["-c", "errors=$1; shift; exec \"$@\" 2>>\"$errors\"", "sh", errors, program, .. arguments],
+                environment
+            );
+
     public string FirstLine()
     {
         Patience.Until(() => !Output.IsEmpty || !Readers[0].IsAlive, "a line of output");
@@ -53,10 +74,10 @@ sealed class ChildProcess : IDisposable
         return _process.ExitCode;
     }
 
-    /// <summary>Asks it to end, with SIGTERM, and returns the exit code.</summary>
-    public int Terminate()
+    /// <summary>Asks it to end, with SIGTERM or the signal named, and returns the exit code.</summary>
+    public int Terminate(string signal = "TERM")
     {
-        using var kill = new ChildProcess("sh", ["-c", $"kill {_process.Id}"]);
+        using var kill = new ChildProcess("sh", ["-c", $"kill -{signal} {_process.Id}"]);
         kill.Finish();
         return Finish();
     }

@@ -14,7 +14,7 @@ sealed class RunningGame : IDisposable
     public RunningGame(string dataFolder, params string[] arguments)
         : this(null, [], dataFolder, arguments)
     {
-        DisposeOnFailure(() => UntilPicture(picture => picture.Pixels.Distinct().Skip(100).Any(), "the first picture"));
+        DisposeOnFailure(UntilFirstPicture);
     }
 
     /// <summary>Waits for the window only, not for a picture in it.</summary>
@@ -24,9 +24,18 @@ sealed class RunningGame : IDisposable
         string dataFolder,
         params string[] arguments
     )
+        : this(shared, environment, null, dataFolder, arguments) { }
+
+    RunningGame(
+        VirtualDisplay? shared,
+        (string, string?)[] environment,
+        string? errors,
+        string dataFolder,
+        string[] arguments
+    )
     {
         (_display, _ownsDisplay) = (shared ?? new(), shared is null);
-        Process = Launch(_display.Name, environment, ["--data-dir", dataFolder, .. arguments]);
+        Process = Launch(_display.Name, environment, ["--data-dir", dataFolder, .. arguments], errors);
         DisposeOnFailure(() =>
         {
             string[] found = [];
@@ -38,6 +47,12 @@ sealed class RunningGame : IDisposable
 
     public ChildProcess Process { get; }
 
+    /// <summary>
+    /// Waits for the window only; stderr goes to the file named, or nowhere for <see cref="ChildProcess.NoErrorStream"/>.
+    /// </summary>
+    public static RunningGame WithErrorsIn(string errors, VirtualDisplay? shared, string dataFolder) =>
+        new(shared, [], errors, dataFolder, []);
+
     public SKRectI Area =>
         _display.Do($"getwindowgeometry --shell {_window}").Select(line => int.Parse(line.Split('=')[1])).ToArray()
             is [_, var x, var y, var width, var height, ..]
@@ -47,21 +62,33 @@ sealed class RunningGame : IDisposable
     /// <summary>Starts the program on the named display, or on none, without waiting for a window.</summary>
     public static ChildProcess Launch(string? display, params string[] arguments) => Launch(display, [], arguments);
 
-    static ChildProcess Launch(string? display, (string, string?)[] environment, string[] arguments) =>
-        ChildProcess.Dotnet(
-            "Quibbo.dll",
-            arguments,
-            [
-                ("DISPLAY", display),
-                ("WAYLAND_DISPLAY", null),
-                ("XDG_RUNTIME_DIR", Path.GetTempPath()),
-                ("SDL_AUDIO_DRIVER", "dummy"),
-                // On a busy machine, the drawing threads of Mesa 22 can unlock a freed fence and so corrupt the heap.
-                ("LP_NUM_THREADS", "0"),
-                ("SDL_VIDEO_X11_SCALING_FACTOR", "1"),
-                .. environment,
-            ]
-        );
+    static ChildProcess Launch(
+        string? display,
+        (string, string?)[] environment,
+        string[] arguments,
+        string? errors = null
+    )
+    {
+        (string, string?)[] variables =
+        [
+            ("DISPLAY", display),
+            ("WAYLAND_DISPLAY", null),
+            ("XDG_RUNTIME_DIR", Path.GetTempPath()),
+            ("SDL_AUDIO_DRIVER", "dummy"),
+            // On a busy machine, the drawing threads of Mesa 22 can unlock a freed fence and so corrupt the heap.
+            ("LP_NUM_THREADS", "0"),
+            ("SDL_VIDEO_X11_SCALING_FACTOR", "1"),
+            .. environment,
+        ];
+        return errors is null
+            ? ChildProcess.Dotnet("Quibbo.dll", arguments, variables)
+            : ChildProcess.WithErrorsIn(
+                errors,
+                "dotnet",
+                [Path.Combine(AppContext.BaseDirectory, "Quibbo.dll"), .. arguments],
+                variables
+            );
+    }
 
     public void Click(Vector2 place) => _display.Do($"{MoveTo(place)} click 1");
 
@@ -98,6 +125,9 @@ sealed class RunningGame : IDisposable
     public void BringBack() => _display.Do($"windowmap --sync {_window}");
 
     public SKBitmap Screenshot() => _display.Capture(Area);
+
+    public void UntilFirstPicture() =>
+        UntilPicture(picture => picture.Pixels.Distinct().Skip(100).Any(), "the first picture");
 
     /// <summary>Waits for a picture that passes; the last one that did not is left in the temporary folder.</summary>
     public void UntilPicture(Func<SKBitmap, bool> passes, string what)

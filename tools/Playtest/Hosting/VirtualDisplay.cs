@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Runtime.InteropServices;
+using System.Text;
 using SkiaSharp;
 
 namespace Quibbo.Playtest;
@@ -75,6 +76,52 @@ sealed class VirtualDisplay : IDisposable
         XCloseDisplay(display);
     }
 
+    /// <summary>
+    /// The windows on the screen whose title is <paramref name="title"/>, told by the UTF-8 title that xdotool cannot
+    /// read, as in a message box.
+    /// </summary>
+    public unsafe nint[] WindowsTitled(string title)
+    {
+        const int AnyPropertyType = 0,
+            MostBytes = 1024;
+        nint display = XOpenDisplay(Name);
+        try
+        {
+            nint name = XInternAtom(display, "_NET_WM_NAME", false);
+            if (XQueryTree(display, XDefaultRootWindow(display), out _, out _, out nint* children, out uint count) == 0)
+                return [];
+            var found = new List<nint>();
+            for (int i = 0; i < count; i++)
+            {
+                XGetWindowProperty(
+                    display,
+                    children[i],
+                    name,
+                    0,
+                    MostBytes / 4,
+                    false,
+                    AnyPropertyType,
+                    out _,
+                    out _,
+                    out nuint length,
+                    out _,
+                    out byte* text
+                );
+                if (text is not null && Encoding.UTF8.GetString(text, (int)length) == title)
+                    found.Add(children[i]);
+                if (text is not null)
+                    XFree(text);
+            }
+            if (children is not null)
+                XFree(children);
+            return [.. found];
+        }
+        finally
+        {
+            XCloseDisplay(display);
+        }
+    }
+
     public SKBitmap Capture(SKRectI area)
     {
         // The file is an X window dump: a header, twelve bytes per colour, then the rows.
@@ -111,4 +158,36 @@ sealed class VirtualDisplay : IDisposable
 
     [DllImport(X11)]
     static extern void XCloseDisplay(nint display);
+
+    [DllImport(X11)]
+    static extern nint XDefaultRootWindow(nint display);
+
+    [DllImport(X11)]
+    static extern unsafe int XQueryTree(
+        nint display,
+        nint window,
+        out nint root,
+        out nint parent,
+        out nint* children,
+        out uint count
+    );
+
+    [DllImport(X11)]
+    static extern unsafe int XGetWindowProperty(
+        nint display,
+        nint window,
+        nint property,
+        nint offset,
+        nint length,
+        bool delete,
+        nint type,
+        out nint actualType,
+        out int actualFormat,
+        out nuint items,
+        out nuint bytesAfter,
+        out byte* value
+    );
+
+    [DllImport(X11)]
+    static extern unsafe int XFree(void* data);
 }

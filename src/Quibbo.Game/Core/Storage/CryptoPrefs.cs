@@ -7,7 +7,8 @@ namespace Quibbo.Game;
 
 /// <summary>
 /// Preferences that show neither key nor value, to discourage editing the save by hand. An entry's key is the MD5
-/// of the caller's; its value is AES-256-CBC of the zero-padded text, in Base64. A damaged entry counts as missing.
+/// of the caller's; its value is AES-256-CBC of the zero-padded text, in Base64. A damaged entry counts as missing, and
+/// the log names its key once.
 /// </summary>
 public static class CryptoPrefs
 {
@@ -16,15 +17,14 @@ public static class CryptoPrefs
         ?? throw new InvalidOperationException("The content has no cipher settings.")
     );
 
+    static readonly Global<HashSet<string>> _reportedDamage = new(() => []);
+
     static byte[] IV => Convert.FromBase64String(_settings.Value.sIV);
 
     public static void SetString(string key, string val) => Preferences.SetText(GetHash(key), Encrypt(val));
 
-    public static string GetString(string key, string defaultValue = "")
-    {
-        var stored = Preferences.GetText(GetHash(key), defaultValue);
-        return stored == defaultValue ? defaultValue : Decrypt(stored) ?? defaultValue;
-    }
+    public static string GetString(string key, string defaultValue = "") =>
+        Read(key, defaultValue, defaultValue) ?? defaultValue;
 
     public static void SetInt(string key, int val) => SetNumber(key, val);
 
@@ -79,6 +79,36 @@ public static class CryptoPrefs
         SetString(key, value.ToString(null, CultureInfo.InvariantCulture));
 
     static T GetNumber<T>(string key, T defaultValue, NumberStyles style)
-        where T : INumberBase<T> =>
-        T.TryParse(GetString(key), style, CultureInfo.InvariantCulture, out var value) ? value : defaultValue;
+        where T : INumberBase<T>
+    {
+        var text = Read(key, "", defaultValue);
+        if (T.TryParse(text, style, CultureInfo.InvariantCulture, out var value))
+            return value;
+        if (text is not (null or ""))
+            ReportDamage(key, defaultValue);
+        return defaultValue;
+    }
+
+    /// <summary>The deciphered text, <paramref name="missing"/> when there is none, or null when it is damaged.</summary>
+    static string? Read(string key, string missing, object defaultValue)
+    {
+        var stored = Preferences.GetText(GetHash(key), missing);
+        if (stored == missing)
+            return missing;
+        if (Decrypt(stored) is { } text)
+            return text;
+        ReportDamage(key, defaultValue);
+        return null;
+    }
+
+    static void ReportDamage(string key, object defaultValue)
+    {
+        if (_reportedDamage.Value.Add(key))
+            Logger.Warning(
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"The saved value of {key} is damaged, so it reads as {(defaultValue is "" ? "\"\"" : defaultValue)}."
+                )
+            );
+    }
 }

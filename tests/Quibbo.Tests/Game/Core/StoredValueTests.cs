@@ -29,10 +29,14 @@ public sealed class StoredValueTests : GameTest
     [InlineData("not base64!")]
     [InlineData("AAAA")]
     [InlineData("AAAAjujt38IWbO9U4bl3cg==")]
-    public void A_tampered_entry_reads_as_the_default(string entry)
+    public void A_tampered_entry_reads_as_the_default_and_the_log_names_it_once(string entry)
     {
         Preferences.SetText(CoinsKey, entry);
         Assert.Equal((7, "none"), (CryptoPrefs.GetInt("coins", 7), CryptoPrefs.GetString("coins", "none")));
+        Assert.Equal(7, CryptoPrefs.GetInt("coins", 7));
+        Assert.Equal(0, CryptoPrefs.GetInt("gems"));
+
+        Assert.Equal("The saved value of coins is damaged, so it reads as 7.", Assert.Single(LogLines, Damaged));
     }
 
     [Theory]
@@ -138,4 +142,6 @@ public sealed class StoredValueTests : GameTest
         public string? Text;
         public bool Skipped;
     }
+
+    static bool Damaged(string line) => line.Contains("is damaged");
 }
