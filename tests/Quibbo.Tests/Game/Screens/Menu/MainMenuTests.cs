@@ -38,7 +38,7 @@ public sealed class MainMenuTests : MenuTest
     }
 
     [Fact]
-    public void A_start_past_new_levels_reveals_each_reward_once_by_its_level_and_opens_nothing_by_itself()
+    public void A_start_past_new_levels_shows_them_in_turn_before_the_new_fighter_and_opens_nothing_by_itself()
     {
         EnterMenu();
         Progression.Experience.GiveXP(Pace.ExperienceFor(Pace.BunnyLevel));
@@ -63,7 +63,15 @@ public sealed class MainMenuTests : MenuTest
         }
 
         Assert.Equal(
-            ["LogoIntro", "AwaitLevelUp", "LevelUpReward", "LevelUpReward", "LevelUpReward", "UnlockPowermove"],
+            [
+                "LogoIntro",
+                "AwaitLevelUp",
+                "LevelUpReward",
+                "LevelUpReward",
+                "LevelUpReward",
+                "NewCharacter",
+                "UnlockPowermove",
+            ],
             shown
         );
         Assert.True(Skins.Bunny.IsCollected());
