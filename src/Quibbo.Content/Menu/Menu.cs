@@ -179,8 +179,6 @@ public static partial class Menu
         return Buttons.Opening(screen).Wearing(face).Named(name);
     }
 
-    static Image Alert() =>
-        Kit.Alert()
-            .As(out var alert)
-            .Looping(Clip.Loop("Beat", 1.2f).Scale(alert.Owner, (0, 1), (0.15f, 1.25f), (0.5f, 1, Ease.OutBounce)));
+    /// <summary>Swells by a quarter about every 1.2 s.</summary>
+    static Image Alert() => Kit.Alert().With(new AttentionEffect { _amount = 0.25f, _speed = MathF.PI / 1.2f });
 }

@@ -35,7 +35,8 @@ public static class Social
             }
         );
 
-    static SocialLinks Community =>
+    /// <summary>The community's page, the same for the join-us screen and the settings.</summary>
+    public static SocialLinks Community =>
         Catalog.Asset<SocialLinks>(nameof(Community), links => links.link = App.Setting("communityUrl") ?? "");
 
     [Scene("JoinUs")]

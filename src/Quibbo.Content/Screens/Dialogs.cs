@@ -47,7 +47,7 @@ public static class Dialogs
                     Kit.Row(24)
                         .Fitted()
                         .With(Kit.Icon(Icons.Skull, 180), Kit.Icon(Icons.Skip, 110), Kit.Icon(Icons.Flag, 180)),
-                    skip.Captioned(Looks.Leaf, "Dialogs/Skip", 460, 124, Icons.Video).Named("Skip")
+                    skip.Captioned(Looks.Leaf, "Dialogs/Skip", 460, 124, Icons.Video).Named("Skip").Shaking()
                 );
             }
         );

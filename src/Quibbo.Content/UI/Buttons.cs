@@ -58,6 +58,9 @@ public static class Buttons
                     )
             );
 
+        /// <summary>Wags until it is pressed.</summary>
+        public T Shaking() => button.Set(it => it.Body().With(new ButtonAttentionShake { amount = 6, delay = 1.6f }));
+
         /// <summary>Sparkles until it is pressed.</summary>
         public T Shining() =>
             button.Set(it => it.Body().With(new ButtonAttentionShine { _shineImage = Icons.Sparkle, delay = 1.2f }));

@@ -42,7 +42,7 @@ public static partial class Overlays
                             ),
                             Setting(Icons.Language, "Settings/Language", LanguageButton())
                         ),
-                    Kit.Row(40).AlongBottom(80, 28).With(Version(), PolicyButton(340, 76))
+                    Kit.Row(40).AlongBottom(80, 28).With(Version(), PolicyButton(340, 76), CommunityButton())
                 )
         );
 
@@ -138,4 +138,10 @@ public static partial class Overlays
         Managers.PrivacySettings.url == ""
             ? null
             : new PrivacyOpenButton().Captioned(Looks.Violet, "Privacy/Policy", width, height);
+
+    /// <summary>None while there is no community page.</summary>
+    static ButtonOpenLink? CommunityButton() =>
+        Social.Community.link == ""
+            ? null
+            : new ButtonOpenLink { _url = Social.Community }.Captioned(Looks.Teal, "Settings/Community", 340, 76);
 }

@@ -87,6 +87,21 @@ public sealed class SettingsJourney : GameTest
         TickUntil(() => Scene.Name == "Kit", withinSeconds: 0.1f);
     }
 
+    [Theory]
+    [InlineData("https://example.org/club")]
+    [InlineData("")]
+    public void The_settings_lead_to_the_community_page_when_there_is_one(string page)
+    {
+        Host.Settings["communityUrl"] = page;
+        LoadScene("Kit/Screens");
+        Step(Click, Scene.FindNamed("Settings")!);
+        var link = Scene.Find<OverlaySettings>()!.GetInChildren<ButtonOpenLink>();
+        Assert.Equal(page != "", link is not null);
+        if (link is not null)
+            ClickOn(link);
+        Assert.Equal(page == "" ? [] : [page], Host.OpenedAddresses);
+    }
+
     /// <summary>The game without a window tells where to click, and what the window must then show.</summary>
     [WindowFact]
     public void The_settings_work_in_the_real_window_and_are_there_after_a_restart()

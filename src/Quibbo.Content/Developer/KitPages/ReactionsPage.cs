@@ -33,10 +33,7 @@ static class ReactionsPage
                 InTurn(tinted.Enable, tinted.Disable)
             ),
             Exhibit("Attention", Idle().Labelled("Pulse", Looks.Coral).Pulsing()),
-            Exhibit(
-                "Attention",
-                Idle().Labelled("Shake", Looks.Coral).Set(it => it.Body().With(new ButtonAttentionShake { amount = 6 }))
-            ),
+            Exhibit("Attention", Idle().Labelled("Shake", Looks.Coral).Shaking()),
             Exhibit("Attention", Idle().Labelled("Shine", Looks.Gold).Shining()),
             Exhibit(
                 "Looped clip",

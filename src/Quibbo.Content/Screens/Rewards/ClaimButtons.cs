@@ -30,12 +30,14 @@ public static class ClaimButtons
         var dial = Kit.Dial(Palette.Gold, out var ring, size, fill: 0).With(gift);
         var wobble = Clip.Loop("Wobble", 1.6f)
             .Turn(gift.Owner, (0, 0), (0.1f, 12), (0.25f, -12), (0.4f, 8), (0.55f, 0));
-        var alert = Kit.Alert().With(new ClipPlayer(wobble) { PlayOnEnable = true }).Inactive();
+        var alert = Kit.Alert().Inactive();
         var button = new ButtonTimedReward { _target = RewardScreens.TimeReward, fill = ring }.Around(dial);
         dial.With(
             alert.Pinned(Anchor.TopRight, Anchor.Center, -18, -18),
-            new ShownWhileEnabled { target = alert.Owner }
+            new ShownWhileEnabled { target = alert.Owner },
+            new ClipPlayer(wobble).As(out var wobbling)
         );
+        button.With(new LoopedButtonEffect { animation = wobbling });
         return button.Named("TimedReward");
     }
 

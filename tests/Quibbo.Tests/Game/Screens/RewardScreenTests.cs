@@ -252,6 +252,23 @@ public sealed class RewardScreenTests : RewardScreenTest
         Assert.Equal(2 * Pace.FreeGiftCoins, Coins);
     }
 
+    [Fact]
+    public void The_free_gift_wobbles_only_while_it_can_be_taken()
+    {
+        EnterLobby();
+        var wobble = Scene.Find<ButtonTimedReward>()!.Get<LoopedButtonEffect>()!.animation;
+        Assert.True(wobble.IsPlaying);
+
+        DoubleClick("TimedReward");
+        DoubleClick("Claim");
+        TickSeconds(1);
+        Assert.False(wobble.IsPlaying);
+
+        Host.Now = Host.Now.AddHours(3);
+        TickSeconds(1);
+        Assert.True(wobble.IsPlaying);
+    }
+
     [Theory]
     [InlineData("Claim", 50)]
     [InlineData("ClaimWithVideo", 100)]

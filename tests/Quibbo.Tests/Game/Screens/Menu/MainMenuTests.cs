@@ -218,6 +218,13 @@ public sealed class MainMenuTests : MenuTest
         LoadScene("Menu");
         TickSeconds(1);
 
+        // The only way on wags for attention.
+        var face = Scene.FindNamed("Skip")!.GetInChildren<ButtonAttentionShake>()!.Owner;
+        var tilts = new List<float>();
+        for (var tick = 0; tick < 150; tick++, Tick())
+            tilts.Add(MathF.Abs(Maths.AngleBetween(0, face.Rotation)));
+        Assert.InRange(tilts.Max(), 2, 8);
+
         Press("Skip");
         WatchVideo();
         Assert.True(Shown<NewWorldBreakerCircleWorlds>().container.Active);

@@ -8,6 +8,13 @@ public sealed class UpgradeScreenTests : MenuTest
         EnterMenu(coins: Pace.Attack.First + Pace.Defence.First + 10);
         var badge = Shown<ShowIfCanAffordUpgrade>().target;
         Assert.True(badge.Active);
+        // It swells for attention, and falls back for a moment about every 1.2 s.
+        var sizes = new List<float>();
+        for (var tick = 0; tick < 72; tick++, Tick())
+            sizes.Add(badge.LocalScale.X);
+        Assert.InRange(sizes.Min(), 1, 1.05f);
+        Assert.InRange(sizes.Max(), 1.2f, 1.25f);
+        Assert.InRange(sizes.Count(size => size > 1.2f), 36, 72);
         Press("Upgrades");
         var (attack, defence) = (Row(Upgrades.Attack), Row(Upgrades.Defence));
         Assert.False(attack.purchaseWithAdButton.Owner.Active);
