@@ -59,7 +59,7 @@ sealed class VirtualDisplay : IDisposable
         const int ClientMessage = 33,
             EventWords = 24,
             BitsPerValue = 32;
-        nint display = XOpenDisplay(Name);
+        nint display = Open();
         nint[] message =
         [
             ClientMessage,
@@ -84,7 +84,7 @@ sealed class VirtualDisplay : IDisposable
     {
         const int AnyPropertyType = 0,
             MostBytes = 1024;
-        nint display = XOpenDisplay(Name);
+        nint display = Open();
         try
         {
             nint name = XInternAtom(display, "_NET_WM_NAME", false);
@@ -146,6 +146,22 @@ sealed class VirtualDisplay : IDisposable
         _server.Dispose();
         _folder.Dispose();
     }
+
+    /// <summary>
+    /// A connection whose failed requests are let be: a window may go between the listing of the windows and a question
+    /// about it, and Xlib's own answer to that is to end the whole process.
+    /// </summary>
+    unsafe nint Open()
+    {
+        XSetErrorHandler(&LetBe);
+        return XOpenDisplay(Name);
+    }
+
+    [UnmanagedCallersOnly]
+    static int LetBe(nint display, nint error) => 0;
+
+    [DllImport(X11)]
+    static extern unsafe nint XSetErrorHandler(delegate* unmanaged<nint, nint, int> handler);
 
     [DllImport(X11)]
     static extern nint XOpenDisplay(string name);
