@@ -252,6 +252,8 @@ public sealed class VersusJourney : GameTest
         Tick();
         var popup = feedback.Add(feedback.gfxToughSkin, tag.Position - Rise(first));
         var words = popup.Owner.GetInChildren<WorldLabel>()!;
+        // The words make room as their clip begins, in the next tick and before anything is drawn.
+        Tick();
         Rect Area() =>
             tag.GetAllInChildren<Box>()
                 .Select(piece => piece.WorldRect)
