@@ -143,6 +143,7 @@ static class Backdrops
             .TurningTo(Color.Hex(0xffe2c8))
             .Looping(Clip.Loop("Breathe", 7).Scale(sun.Owner, (0, 1), (3.5f, 1.035f), (7, 1)));
 
+    /// <summary>Each takes one of the world's cloud shapes as it comes, so that no two skies are quite alike.</summary>
     static IEnumerable<SpriteView> Clouds(Theme theme)
     {
         (float X, float Y, float Scale)[] places =
@@ -158,11 +159,13 @@ static class Backdrops
             (-15, 18, 1.4f),
             (13, 21, 1.5f),
         ];
+        Sprite[] shapes = [theme.Picture("cloud-1"), theme.Picture("cloud-2")];
         foreach (var (i, (x, y, scale)) in places.Index())
         {
-            var cloud = Scenic.Picture(theme.Picture($"cloud-{1 + i % 2}"), Plane).At(x, y).Scaled(scale);
+            var cloud = Scenic.Picture(shapes[i % 2], Plane).At(x, y).Scaled(scale);
             var seconds = 50 + 7 * i;
             yield return cloud
+                .With(new RandomSprite { _sprites = shapes, _renderer = cloud })
                 .TurningTo(theme.Evening.Land)
                 .Looping(
                     Clip.Loop("Drift", seconds)

@@ -6,6 +6,33 @@ public sealed class WorldsTests : VenueTest
         [.. Worlds.All.GetWorlds().SelectMany(world => world.GetLevels().GetLevels()).Select(entry => entry.levelPath)];
 
     [Fact]
+    public void A_sky_picks_the_shape_of_each_cloud_as_it_comes()
+    {
+        var theme = Themes.All[0];
+        Sprite[] shapes = [theme.Picture("cloud-1"), theme.Picture("cloud-2")];
+        var skies = Enumerable
+            .Range(1, 4)
+            .Select(seed =>
+            {
+                Rng.Seed(seed);
+                var backdrop = Backdrops.Of(theme).Copy();
+                var clouds = backdrop
+                    .GetAllInChildren<RandomSprite>()
+                    .Select(picker => picker._renderer!.Sprite)
+                    .ToList();
+                backdrop.Owner.Destroy();
+                return clouds;
+            })
+            .ToList();
+
+        Assert.All(skies, clouds => Assert.Equal(10, clouds.Count));
+        Assert.All(skies.SelectMany(clouds => clouds), shape => Assert.Contains(shape, shapes));
+        Assert.True(
+            skies.Select(clouds => string.Join(",", clouds.Select(shape => shape!.Name))).Distinct().Count() > 1
+        );
+    }
+
+    [Fact]
     public void Every_world_has_twelve_fights_an_ending_and_names_in_both_languages()
     {
         foreach (var world in Worlds.All.GetWorlds())
